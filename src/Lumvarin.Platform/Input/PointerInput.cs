@@ -1,0 +1,217 @@
+using System.Numerics;
+
+namespace Lumvarin.Platform;
+
+/// <summary>
+/// The one finger: presses, moves and releases queued by the window or a test, dispatched at the start of
+/// a frame to the topmost target's handlers, looked up from it through its parents. A movement beyond
+/// <see cref="DragThreshold"/> hands the gesture to the nearest drag handler and cancels the click.
+/// </summary>
+public sealed class PointerInput
+{
+    /// <summary>Canvas units the finger may wander before a press becomes a drag.</summary>
+    public const float DragThreshold = 24f;
+
+    enum Kind
+    {
+        Down,
+        Move,
+        Up,
+    }
+
+    readonly Engine _engine;
+    readonly Queue<(Kind Kind, Vector2 Position)> _queue = new();
+    readonly PointerEvent _event = new();
+    IPointerDownHandler? _downHandler;
+    IPointerClickHandler? _clickHandler;
+    IDragHandler? _dragCandidate;
+    IDragHandler? _dragging;
+    Node? _pressNode;
+    Vector2 _last;
+
+    internal PointerInput(Engine engine)
+    {
+        _engine = engine;
+    }
+
+    public RenderCollector Layers { get; } = new();
+
+    public bool IsDown { get; private set; }
+
+    public Vector2 Position => _last;
+
+    public void Press(Vector2 position) => _queue.Enqueue((Kind.Down, position));
+
+    public void Move(Vector2 position) => _queue.Enqueue((Kind.Move, position));
+
+    public void Release(Vector2 position) => _queue.Enqueue((Kind.Up, position));
+
+    /// <summary>A pause or focus loss lets go of a held finger, so nothing stays pressed across it.</summary>
+    internal void ReleaseAll()
+    {
+        _queue.Clear();
+        if (IsDown)
+        {
+            Up(_last, cancelClick: true);
+        }
+    }
+
+    /// <summary>The topmost target under a point, or none.</summary>
+    public IPointerTarget? TargetAt(Vector2 position)
+    {
+        foreach (var target in Layers.TargetsTopFirst())
+        {
+            if (target.Node.ActiveInHierarchy && target.Hit(position))
+            {
+                return target;
+            }
+        }
+
+        return null;
+    }
+
+    internal void Dispatch()
+    {
+        while (_queue.Count > 0)
+        {
+            var (kind, position) = _queue.Dequeue();
+            switch (kind)
+            {
+                case Kind.Down:
+                    Down(position);
+                    break;
+                case Kind.Move:
+                    Moved(position);
+                    break;
+                case Kind.Up:
+                    Up(position, cancelClick: false);
+                    break;
+            }
+        }
+    }
+
+    void Down(Vector2 position)
+    {
+        if (IsDown)
+        {
+            Up(_last, cancelClick: true);
+        }
+
+        IsDown = true;
+        _last = position;
+        _event.Position = position;
+        _event.PressPosition = position;
+        _event.Delta = Vector2.Zero;
+        _event.Dragging = false;
+        var target = TargetAt(position);
+        _pressNode = target?.Node;
+        _event.PressedOn = _pressNode;
+        _downHandler = Find<IPointerDownHandler>(_pressNode);
+        _clickHandler = Find<IPointerClickHandler>(_pressNode);
+        _dragCandidate = Find<IDragHandler>(_pressNode);
+        _dragging = null;
+        Call(_downHandler, static (h, e) => h.OnPointerDown(e));
+    }
+
+    void Moved(Vector2 position)
+    {
+        _event.Delta = position - _last;
+        _last = position;
+        _event.Position = position;
+        if (!IsDown)
+        {
+            return;
+        }
+
+        if (_dragging is null && _dragCandidate is not null && Vector2.Distance(position, _event.PressPosition) > DragThreshold)
+        {
+            _dragging = _dragCandidate;
+            _event.Dragging = true;
+            _clickHandler = null;
+            Call(_dragging, static (h, e) => h.OnBeginDrag(e));
+        }
+
+        if (_dragging is not null)
+        {
+            Call(_dragging, static (h, e) => h.OnDrag(e));
+        }
+    }
+
+    void Up(Vector2 position, bool cancelClick)
+    {
+        if (!IsDown)
+        {
+            return;
+        }
+
+        if (position != _last)
+        {
+            Moved(position);
+        }
+
+        IsDown = false;
+        _event.Position = position;
+        _event.Delta = Vector2.Zero;
+        var up = Find<IPointerUpHandler>(_pressNode);
+        Call(up, static (h, e) => h.OnPointerUp(e));
+        if (_dragging is not null)
+        {
+            Call(_dragging, static (h, e) => h.OnEndDrag(e));
+        }
+        else if (!cancelClick && _clickHandler is not null)
+        {
+            // The release must land on what was pressed.
+            var over = TargetAt(position)?.Node;
+            if (over is not null && Find<IPointerClickHandler>(over) == _clickHandler)
+            {
+                Call(_clickHandler, static (h, e) => h.OnPointerClick(e));
+            }
+        }
+
+        _dragging = null;
+        _dragCandidate = null;
+        _clickHandler = null;
+        _downHandler = null;
+        _pressNode = null;
+    }
+
+    static T? Find<T>(Node? node)
+        where T : class
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            foreach (var component in node.Components)
+            {
+                if (component is T handler && component.IsActiveAndEnabled)
+                {
+                    return handler;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    void Call<T>(T? handler, Action<T, PointerEvent> call)
+        where T : class
+    {
+        if (handler is null)
+        {
+            return;
+        }
+
+        if (handler is Component component && (component.IsDestroyed || !component.IsActiveAndEnabled))
+        {
+            return;
+        }
+
+        try
+        {
+            call(handler, _event);
+        }
+        catch (Exception error)
+        {
+            _engine.Report((handler as Component)?.Node, error);
+        }
+    }
+}

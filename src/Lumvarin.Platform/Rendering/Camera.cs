@@ -1,0 +1,31 @@
+using System.Numerics;
+
+namespace Lumvarin.Platform;
+
+/// <summary>The main orthographic camera of the battle and the menu's world layer.</summary>
+public sealed class Camera
+{
+    public Vector3 Position { get; set; }
+
+    /// <summary>Half the visible height in world units.</summary>
+    public float HalfHeight { get; set; } = Screen.CameraHalfHeight;
+
+    public float HalfWidth => HalfHeight * Screen.DesignWidth / Screen.DesignHeight;
+
+    /// <summary>0 to 1 across the view, from the bottom left.</summary>
+    public Vector2 WorldToViewport(Vector3 world) =>
+        new(((world.X - Position.X) / (2 * HalfWidth)) + 0.5f, ((world.Y - Position.Y) / (2 * HalfHeight)) + 0.5f);
+
+    /// <summary>Canvas units from the top left of the picture.</summary>
+    public Vector2 WorldToScreen(Vector2 world)
+    {
+        var scale = Screen.DesignHeight / (2 * HalfHeight);
+        return new((world.X - Position.X) * scale + (Screen.DesignWidth / 2), (Screen.DesignHeight / 2) - ((world.Y - Position.Y) * scale));
+    }
+
+    public Vector2 ScreenToWorld(Vector2 screen)
+    {
+        var scale = Screen.DesignHeight / (2 * HalfHeight);
+        return new(((screen.X - (Screen.DesignWidth / 2)) / scale) + Position.X, (((Screen.DesignHeight / 2) - screen.Y) / scale) + Position.Y);
+    }
+}

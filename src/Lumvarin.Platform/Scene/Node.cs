@@ -1,0 +1,429 @@
+using System.Numerics;
+
+namespace Lumvarin.Platform;
+
+/// <summary>
+/// A scene object: a named place in the hierarchy with a 2D transform, a tag, an active flag
+/// and the components that give it behaviour.
+/// </summary>
+public sealed partial class Node
+{
+    readonly List<Node> _children = [];
+    readonly List<Component> _components = [];
+    Node? _parent;
+    bool _activeSelf = true;
+    Vector3 _localPosition;
+    Vector3 _localEuler;
+    Vector3 _localScale = Vector3.One;
+    Matrix3x2 _world = Matrix3x2.Identity;
+    float _worldRotation;
+    float _mirror = 1f;
+    bool _dirty = true;
+
+    public Node(string name = "Node")
+    {
+        Name = name;
+    }
+
+    public string Name { get; set; }
+
+    /// <summary>Read from the other collider of a trigger contact.</summary>
+    public string Tag { get; set; } = "Untagged";
+
+    /// <summary>The engine this node lives in, set once it joins a scene.</summary>
+    public Engine? Engine { get; internal set; }
+
+    public SceneRoot? Scene { get; internal set; }
+
+    public Node? Parent => _parent;
+
+    public IReadOnlyList<Node> Children => _children;
+
+    public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>True once destroyed; a destroyed node counts as absent everywhere.</summary>
+    public bool IsDestroyed { get; private set; }
+
+    public bool ActiveSelf => _activeSelf;
+
+    public bool ActiveInHierarchy => _activeSelf && !IsDestroyed && (_parent?.ActiveInHierarchy ?? Scene is not null);
+
+    /// <summary>The node survives scene loads (only a root node can).</summary>
+    public bool KeepsAcrossLoads { get; private set; }
+
+    public static bool IsAlive(Node? node) => node is not null && !node.IsDestroyed;
+
+    public void KeepAcrossLoads()
+    {
+        var root = this;
+        while (root._parent is not null)
+        {
+            root = root._parent;
+        }
+
+        root.KeepsAcrossLoads = true;
+        Engine?.Scenes.MoveToPersistent(root);
+    }
+
+    public void SetActive(bool active)
+    {
+        if (_activeSelf == active || IsDestroyed)
+        {
+            return;
+        }
+
+        var was = ActiveInHierarchy;
+        _activeSelf = active;
+        var now = ActiveInHierarchy;
+        if (was != now)
+        {
+            PropagateActive(now);
+        }
+    }
+
+    /// <summary>Adds a child at the end, keeping its local transform.</summary>
+    public Node Add(Node child)
+    {
+        child.SetParent(this);
+        return this;
+    }
+
+    public Node Add(params Node[] children)
+    {
+        foreach (var child in children)
+        {
+            child.SetParent(this);
+        }
+
+        return this;
+    }
+
+    public void SetParent(Node? parent, bool keepWorld = false)
+    {
+        if (parent == _parent)
+        {
+            return;
+        }
+
+        var world = keepWorld ? Position : default;
+        var worldRotation = keepWorld ? Rotation : 0;
+        var was = ActiveInHierarchy;
+        _parent?._children.Remove(this);
+        _parent = parent;
+        if (parent is not null)
+        {
+            parent._children.Add(this);
+            Attach(parent.Engine, parent.Scene);
+        }
+
+        MarkDirty();
+        if (keepWorld)
+        {
+            Position = world;
+            Rotation = worldRotation;
+        }
+
+        var now = ActiveInHierarchy;
+        if (was != now)
+        {
+            PropagateActive(now);
+        }
+    }
+
+    public int SiblingIndex
+    {
+        get => _parent?._children.IndexOf(this) ?? -1;
+        set
+        {
+            if (_parent is null)
+            {
+                return;
+            }
+
+            var list = _parent._children;
+            list.Remove(this);
+            list.Insert(Math.Clamp(value, 0, list.Count), this);
+        }
+    }
+
+    public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
+
+    public void SetAsFirstSibling() => SiblingIndex = 0;
+
+    /// <summary>The first node of this name below this one, searched depth first; the node itself is not included.</summary>
+    public Node? Find(string name)
+    {
+        foreach (var child in _children)
+        {
+            if (child.IsDestroyed)
+            {
+                continue;
+            }
+
+            if (child.Name == name)
+            {
+                return child;
+            }
+
+            var found = child.Find(name);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>A direct child by name, or a path of names separated by '/'.</summary>
+    public Node? Child(string path)
+    {
+        var node = this;
+        foreach (var part in path.Split('/'))
+        {
+            Node? next = null;
+            foreach (var child in node._children)
+            {
+                if (!child.IsDestroyed && child.Name == part)
+                {
+                    next = child;
+                    break;
+                }
+            }
+
+            if (next is null)
+            {
+                return null;
+            }
+
+            node = next;
+        }
+
+        return node;
+    }
+
+    public T Add<T>(T component)
+        where T : Component
+    {
+        if (component.Node is not null)
+        {
+            throw new InvalidOperationException("A component belongs to one node.");
+        }
+
+        component.Node = this;
+        _components.Add(component);
+        Engine?.Lifecycle.Attached(component);
+        return component;
+    }
+
+    /// <summary>Adds a component and lets the caller keep a typed reference, in a layout expression.</summary>
+    public Node With(Component component)
+    {
+        Add(component);
+        return this;
+    }
+
+    public Node With(params Component[] components)
+    {
+        foreach (var component in components)
+        {
+            Add(component);
+        }
+
+        return this;
+    }
+
+    /// <summary>Lets a layout expression keep a reference to a node it builds.</summary>
+    public Node As(out Node node)
+    {
+        node = this;
+        return this;
+    }
+
+    public T? Get<T>()
+        where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match && !component.IsDestroyed)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
+    public bool TryGet<T>(out T component)
+        where T : class
+    {
+        component = Get<T>()!;
+        return component is not null;
+    }
+
+    public T? GetInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy && Scene is not null)
+        {
+            return null;
+        }
+
+        var own = Get<T>();
+        if (own is not null)
+        {
+            return own;
+        }
+
+        foreach (var child in _children)
+        {
+            if (child.IsDestroyed || (!includeInactive && !child._activeSelf))
+            {
+                continue;
+            }
+
+            var found = child.GetInChildren<T>(includeInactive);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    public void GetAllInChildren<T>(List<T> into, bool includeInactive = true)
+        where T : class
+    {
+        if (IsDestroyed || (!includeInactive && !_activeSelf))
+        {
+            return;
+        }
+
+        foreach (var component in _components)
+        {
+            if (component is T match && !component.IsDestroyed)
+            {
+                into.Add(match);
+            }
+        }
+
+        foreach (var child in _children)
+        {
+            child.GetAllInChildren(into, includeInactive);
+        }
+    }
+
+    public T? GetInParent<T>()
+        where T : class
+    {
+        for (var node = this; node is not null; node = node._parent)
+        {
+            var found = node.Get<T>();
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Destroys the node and everything below it at the end of the current step; it counts as absent at once.
+    /// </summary>
+    public void Destroy()
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        var wasActive = ActiveInHierarchy;
+        MarkDestroyed(wasActive);
+        _parent?._children.Remove(this);
+        _parent = null;
+        Engine?.Scenes.Forget(this);
+    }
+
+    void MarkDestroyed(bool wasActive)
+    {
+        // Children first, the way a hierarchy is torn down.
+        for (var i = _children.Count - 1; i >= 0; i--)
+        {
+            _children[i].MarkDestroyed(wasActive && _children[i]._activeSelf);
+        }
+
+        if (wasActive)
+        {
+            foreach (var component in _components)
+            {
+                Engine?.Lifecycle.Disabled(component);
+            }
+        }
+
+        IsDestroyed = true;
+        foreach (var component in _components)
+        {
+            Engine?.Lifecycle.Destroyed(component);
+        }
+    }
+
+    internal void Attach(Engine? engine, SceneRoot? scene)
+    {
+        if (Engine == engine && Scene == scene)
+        {
+            return;
+        }
+
+        var attachNow = Engine is null && engine is not null;
+        SetOwner(engine, scene);
+        if (attachNow && ActiveInHierarchy)
+        {
+            PropagateActive(true);
+        }
+    }
+
+    void SetOwner(Engine? engine, SceneRoot? scene)
+    {
+        Engine = engine;
+        Scene = scene;
+        foreach (var child in _children)
+        {
+            child.SetOwner(engine, scene);
+        }
+    }
+
+    internal void PropagateActive(bool active)
+    {
+        if (Engine is null)
+        {
+            return;
+        }
+
+        if (active)
+        {
+            foreach (var component in _components.ToArray())
+            {
+                Engine.Lifecycle.Activated(component);
+            }
+        }
+        else
+        {
+            foreach (var component in _components.ToArray())
+            {
+                Engine.Lifecycle.Disabled(component);
+            }
+        }
+
+        foreach (var child in _children.ToArray())
+        {
+            if (child._activeSelf && !child.IsDestroyed)
+            {
+                child.PropagateActive(active);
+            }
+        }
+    }
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,54 @@
+using Lumvarin.Platform;
+
+namespace Lumvarin.Tests.Platform;
+
+public sealed class LifecycleTests
+{
+    sealed class Recorder : Component
+    {
+        public List<string> Calls { get; } = [];
+
+        public string Label { get; init; } = "";
+
+        protected internal override void OnCreate() => Calls.Add(Label + "create");
+
+        protected internal override void OnEnable() => Calls.Add(Label + "enable");
+
+        protected internal override void OnStart() => Calls.Add(Label + "start");
+
+        protected internal override void OnStep() => Calls.Add(Label + "step");
+
+        protected internal override void OnFrame() => Calls.Add(Label + "frame");
+
+        protected internal override void OnDisable() => Calls.Add(Label + "disable");
+
+        protected internal override void OnDestroy() => Calls.Add(Label + "destroy");
+    }
+
+    [Fact]
+    public void CallbacksRunInTheirOrder()
+    {
+        using var engine = TestEngine.Create();
+        var recorder = new Recorder();
+        var node = engine.Scenes.Spawn(new Node("A").With(recorder));
+        engine.Tick();
+        node.SetActive(false);
+        node.SetActive(true);
+        node.Destroy();
+        Assert.Equal(["create", "enable", "start", "step", "frame", "disable", "enable", "disable", "destroy"], recorder.Calls);
+    }
+
+    [Fact]
+    public void AnInactiveNodeIsCreatedOnlyWhenFirstActivated()
+    {
+        using var engine = TestEngine.Create();
+        var recorder = new Recorder();
+        var node = new Node("A").With(recorder);
+        node.SetActive(false);
+        engine.Scenes.Spawn(node);
+        engine.Tick();
+        Assert.Empty(recorder.Calls);
+        node.SetActive(true);
+        Assert.Equal(["create", "enable"], recorder.Calls);
+    }
+}

@@ -1,0 +1,26 @@
+using Lumvarin.Platform;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Lumvarin.Tests.Platform;
+
+/// <summary>An engine on a manual clock, memory storage and a seeded generator; any reported error fails the test.</summary>
+static class TestEngine
+{
+    public static Engine Create(MemoryStorage? storage = null, int seed = 1) => new(new Host
+    {
+        Clock = new FakeTimeProvider(new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero)),
+        Random = new Random(seed),
+        Storage = storage ?? new MemoryStorage(),
+        Files = new FolderResourceFiles(Path.Combine(AppContext.BaseDirectory, "Resources")),
+        Errors = new FailingErrorSink(),
+    });
+}
+
+sealed class FailingErrorSink : IErrorSink
+{
+    public List<string> Warnings { get; } = [];
+
+    public void Report(string where, Exception error) => throw new Xunit.Sdk.XunitException($"error in {where}: {error}");
+
+    public void Warn(string message) => Warnings.Add(message);
+}
