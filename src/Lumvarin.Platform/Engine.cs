@@ -49,6 +49,12 @@ public sealed class Engine : IDisposable
 
     public Camera Camera { get; } = new();
 
+    /// <summary>Every live drawable, sorted into one picture; also what the pointer can land on.</summary>
+    public RenderCollector Layers { get; } = new();
+
+    /// <summary>Builds this frame's picture into <paramref name="list"/>.</summary>
+    public void Draw(DrawList list) => Layers.Draw(list, Camera);
+
     /// <summary>The size of the screen in pixels, as the game measures it.</summary>
     public Vector2 ScreenSize { get; set; } = new(Screen.DesignWidth, Screen.DesignHeight);
 

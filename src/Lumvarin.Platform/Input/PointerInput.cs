@@ -34,8 +34,6 @@ public sealed class PointerInput
         _engine = engine;
     }
 
-    public RenderCollector Layers { get; } = new();
-
     public bool IsDown { get; private set; }
 
     public Vector2 Position => _last;
@@ -59,7 +57,7 @@ public sealed class PointerInput
     /// <summary>The topmost target under a point, or none.</summary>
     public IPointerTarget? TargetAt(Vector2 position)
     {
-        foreach (var target in Layers.TargetsTopFirst())
+        foreach (var target in _engine.Layers.TargetsTopFirst())
         {
             if (target.Node.ActiveInHierarchy && target.Hit(position))
             {
