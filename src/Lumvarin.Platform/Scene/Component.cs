@@ -43,7 +43,7 @@ public abstract class Component
     }
 
     /// <summary>Enabled, on an active node, in a live scene.</summary>
-    public bool IsActiveAndEnabled => State.Enabled;
+    public bool IsActiveAndEnabled => Life.Enabled;
 
     public bool IsDestroyed => Node is null || Node.IsDestroyed;
 
@@ -51,7 +51,7 @@ public abstract class Component
 
     public EngineTime Time => Engine.Time;
 
-    internal LifecycleState State { get; } = new();
+    internal LifecycleState Life { get; } = new();
 
     public static bool IsAlive(Component? component) => component is not null && !component.IsDestroyed;
 

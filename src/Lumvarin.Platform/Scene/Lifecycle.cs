@@ -26,7 +26,7 @@ public sealed class Lifecycle
 
     internal void Activated(Component component)
     {
-        var state = component.State;
+        var state = component.Life;
         var node = component.Node;
         if (node.IsDestroyed || !node.ActiveInHierarchy)
         {
@@ -65,7 +65,7 @@ public sealed class Lifecycle
 
     internal void Disabled(Component component)
     {
-        var state = component.State;
+        var state = component.Life;
         if (!component.Node.ActiveInHierarchy || component.Node.IsDestroyed)
         {
             _engine.Routines.StopAll(component);
@@ -83,7 +83,7 @@ public sealed class Lifecycle
 
     internal void Destroyed(Component component)
     {
-        var state = component.State;
+        var state = component.Life;
         _engine.Routines.StopAll(component);
         _engine.Tweens.Kill(component.Node);
         if (state.Created && !state.DestroyCalled)
@@ -104,7 +104,7 @@ public sealed class Lifecycle
             _pendingStart.Clear();
             foreach (var component in _startNow)
             {
-                var state = component.State;
+                var state = component.Life;
                 if (state.Started || !state.Enabled || component.IsDestroyed)
                 {
                     continue;
@@ -124,7 +124,7 @@ public sealed class Lifecycle
         for (var i = 0; i < count; i++)
         {
             var component = _live[i];
-            if (component.State.Enabled && component.State.Started)
+            if (component.Life.Enabled && component.Life.Started)
             {
                 _engine.Guard(component, static c => c.OnStep());
             }
@@ -137,7 +137,7 @@ public sealed class Lifecycle
         for (var i = 0; i < count; i++)
         {
             var component = _live[i];
-            if (component.State.Enabled && component.State.Started)
+            if (component.Life.Enabled && component.Life.Started)
             {
                 _engine.Guard(component, static c => c.OnFrame());
             }
@@ -149,7 +149,7 @@ public sealed class Lifecycle
         // Every live component hears it, in the order it came alive.
         foreach (var component in _live.ToArray())
         {
-            if (component.State.Created && !component.IsDestroyed)
+            if (component.Life.Created && !component.IsDestroyed)
             {
                 _engine.Guard(component, call);
             }
@@ -166,10 +166,10 @@ public sealed class Lifecycle
         _removals = false;
         _live.RemoveAll(static c =>
         {
-            var keep = c.State.Enabled && !c.IsDestroyed;
+            var keep = c.Life.Enabled && !c.IsDestroyed;
             if (!keep)
             {
-                c.State.Listed = false;
+                c.Life.Listed = false;
             }
 
             return !keep;

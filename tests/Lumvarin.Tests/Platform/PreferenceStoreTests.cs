@@ -1,0 +1,96 @@
+using System.Text;
+using Lumvarin.Platform;
+
+namespace Lumvarin.Tests.Platform;
+
+public sealed class PreferenceStoreTests
+{
+    [Fact]
+    public void AFramesChangesReachTheDiskTogetherAndSurviveARelaunch()
+    {
+        var storage = new MemoryStorage();
+        using (var engine = TestEngine.Create(storage))
+        {
+            engine.Preferences.SetInt("PlayerCoins", 150);
+            engine.Preferences.SetFloat("Boost", 1.5f);
+            engine.Preferences.SetString("CurrentChar", "selvie");
+            Assert.Equal(0, engine.Preferences.Writes);
+            engine.Tick();
+            Assert.Equal(1, engine.Preferences.Writes);
+            engine.Tick();
+            Assert.Equal(1, engine.Preferences.Writes);
+        }
+
+        using var again = TestEngine.Create(storage);
+        Assert.Equal(150, again.Preferences.GetInt("PlayerCoins"));
+        Assert.Equal(1.5f, again.Preferences.GetFloat("Boost"));
+        Assert.Equal("selvie", again.Preferences.GetString("CurrentChar"));
+        Assert.Equal(0, again.Preferences.GetInt("Missing"));
+        Assert.Equal("", again.Preferences.GetString("Missing"));
+    }
+
+    [Theory]
+    [InlineData("{\"ints\":{\"PlayerCoins\":")]
+    [InlineData("garbage")]
+    [InlineData("[1,2,3]")]
+    [InlineData("{\"ints\":{\"PlayerCoins\":\"many\"},\"floats\":{},\"strings\":{}}")]
+    public void ADamagedFileIsSetAsideAndTheLastGoodOneIsUsed(string damage)
+    {
+        var storage = new MemoryStorage();
+        using (var engine = TestEngine.Create(storage))
+        {
+            engine.Preferences.SetInt("PlayerCoins", 100);
+            engine.Tick();
+            engine.Preferences.SetInt("PlayerCoins", 120);
+            engine.Tick();
+        }
+
+        storage.Plant(PreferenceStore.FileName, Encoding.UTF8.GetBytes(damage));
+        using var again = TestEngine.Create(storage);
+        Assert.Equal(100, again.Preferences.GetInt("PlayerCoins"));
+        Assert.Equal(damage, Encoding.UTF8.GetString(storage.Read("preferences.damaged.json")));
+    }
+
+    [Fact]
+    public void AFullDiskIsReportedOnceAndSavingIsTriedAgain()
+    {
+        var storage = new MemoryStorage();
+        using var engine = TestEngine.Create(storage);
+        var sink = (FailingErrorSink)engine.Host.Errors;
+        storage.Full = true;
+        engine.Preferences.SetInt("PlayerCoins", 7);
+        for (var i = 0; i < 300; i++)
+        {
+            engine.Tick();
+        }
+
+        Assert.Single(sink.Warnings);
+        storage.Full = false;
+        for (var i = 0; i < 200; i++)
+        {
+            engine.Tick();
+        }
+
+        using var again = TestEngine.Create(storage);
+        Assert.Equal(7, again.Preferences.GetInt("PlayerCoins"));
+    }
+
+    [Fact]
+    public void DirectoryStorageRefusesNamesOutsideItsFolder()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "lumvarin-storage-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var storage = new DirectoryStorage(folder);
+            storage.WriteAtomic("a.json", "{}"u8);
+            Assert.True(storage.Exists("a.json"));
+            Assert.Throws<IOException>(() => storage.WriteAtomic("../escape.json", "{}"u8));
+            Assert.Throws<IOException>(() => storage.Read("sub/a.json"));
+            Assert.False(File.Exists(Path.Combine(folder, "a.json.tmp")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}

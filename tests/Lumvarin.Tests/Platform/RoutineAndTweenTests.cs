@@ -1,0 +1,134 @@
+using Lumvarin.Platform;
+
+namespace Lumvarin.Tests.Platform;
+
+public sealed class RoutineAndTweenTests
+{
+    sealed class Host : Component
+    {
+    }
+
+    static (Engine Engine, Host Owner) Start()
+    {
+        var engine = TestEngine.Create();
+        var owner = new Host();
+        engine.Scenes.Spawn(new Node("Owner").With(owner));
+        engine.Tick();
+        return (engine, owner);
+    }
+
+    static IEnumerable<Wait> Record(List<string> log, float seconds)
+    {
+        log.Add("begin");
+        yield return Wait.Seconds(seconds);
+        log.Add("after");
+    }
+
+    [Fact]
+    public void AZeroSecondWaitGoesOnInALaterFrameAndAStoppedClockHoldsIt()
+    {
+        var (engine, owner) = Start();
+        using var _ = engine;
+        var log = new List<string>();
+        owner.StartRoutine(Record(log, 0f));
+        Assert.Equal(["begin"], log);
+        engine.Tick();
+        Assert.Equal(["begin", "after"], log);
+
+        log.Clear();
+        engine.Time.Scale = 0f;
+        owner.StartRoutine(Record(log, 0.1f));
+        for (var i = 0; i < 30; i++)
+        {
+            engine.Tick();
+        }
+
+        Assert.Equal(["begin"], log);
+        engine.Time.Scale = 1f;
+        for (var i = 0; i < 7; i++)
+        {
+            engine.Tick();
+        }
+
+        Assert.Equal(["begin", "after"], log);
+    }
+
+    [Fact]
+    public void RoutinesStopWhenTheirNodeGoesInactive()
+    {
+        var (engine, owner) = Start();
+        using var _ = engine;
+        var log = new List<string>();
+        var routine = owner.StartRoutine(Record(log, 0.05f));
+        owner.Node.SetActive(false);
+        for (var i = 0; i < 10; i++)
+        {
+            engine.Tick();
+        }
+
+        Assert.False(routine.IsRunning);
+        Assert.Equal(["begin"], log);
+    }
+
+    [Fact]
+    public void KillingCancelsEveryTweenOfTheNodeWithoutCompletingIt()
+    {
+        var (engine, owner) = Start();
+        using var _ = engine;
+        var completed = 0;
+        var last = -1f;
+        owner.Node.Tween(0, 1, 0.5f, Ease.Linear, v => last = v).OnComplete(() => completed++);
+        engine.Tick();
+        owner.Node.Tween(5, 6, 0.5f, Ease.Linear, v => last = v).OnComplete(() => completed++);
+        owner.Node.KillTweens();
+        var seen = last;
+        for (var i = 0; i < 60; i++)
+        {
+            engine.Tick();
+        }
+
+        Assert.Equal(0, completed);
+        Assert.Equal(seen, last);
+        Assert.Equal(0, engine.Tweens.Count);
+    }
+
+    [Fact]
+    public void ATweenEndsExactlyOnItsTargetAndLoopsBackAndForth()
+    {
+        var (engine, owner) = Start();
+        using var _ = engine;
+        var values = new List<float>();
+        var loops = 0;
+        var done = false;
+        owner.Node.Tween(2, 4, 0.1f, Ease.OutBack, values.Add).Delay(0.05f).Loop(2, backAndForth: true, () => loops++).OnComplete(() => done = true);
+        for (var i = 0; i < 2; i++)
+        {
+            engine.Tick();
+        }
+
+        Assert.Empty(values);
+        for (var i = 0; i < 20; i++)
+        {
+            engine.Tick();
+        }
+
+        Assert.True(done);
+        Assert.Equal(1, loops);
+        Assert.Contains(values, v => v > 4f);
+        Assert.Equal(2f, values[^1]);
+    }
+
+    [Theory]
+    [InlineData(Ease.Linear)]
+    [InlineData(Ease.OutExpo)]
+    [InlineData(Ease.InExpo)]
+    [InlineData(Ease.OutBack)]
+    [InlineData(Ease.InBounce)]
+    [InlineData(Ease.OutBounce)]
+    [InlineData(Ease.OutElastic)]
+    public void EveryEaseStartsAtZeroAndEndsAtOne(Ease ease)
+    {
+        Assert.Equal(0f, Easing.Apply(ease, 0f), 3);
+        Assert.Equal(1f, Easing.Apply(ease, 1f), 3);
+    }
+}
