@@ -1,0 +1,22 @@
+using Lumvarin.Platform;
+using Lumvarin.Scenes.Loader;
+
+namespace Lumvarin.Scenes;
+
+/// <summary>Starts one launch of the game: a fresh engine with every scene known and the loader scene loaded.</summary>
+public static class GameLaunch
+{
+    public const string LoaderScene = "Loader";
+    public const string MenuScene = "MainMenu";
+    public const string BattleScene = "Game";
+
+    public static Engine Start(Host host)
+    {
+        var engine = new Engine(host);
+        engine.Scenes.Register(LoaderScene, LoaderLayout.Build);
+        engine.Scenes.Register(MenuScene, static () => new Node(MenuScene));
+        engine.Scenes.Register(BattleScene, static () => new Node(BattleScene));
+        engine.Scenes.Load(LoaderScene);
+        return engine;
+    }
+}
