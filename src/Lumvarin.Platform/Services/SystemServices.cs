@@ -9,8 +9,14 @@ public interface ISystemInfo
     /// <summary>The system language in English, such as "English" or "German".</summary>
     string Language { get; }
 
-    /// <summary>A one-line description of the device, for feedback.</summary>
-    string DeviceDescription { get; }
+    /// <summary>The operating system and its version, for feedback.</summary>
+    string OperatingSystem { get; }
+
+    /// <summary>The kind of machine, for feedback.</summary>
+    string DeviceModel { get; }
+
+    /// <summary>The machine's own name, for feedback.</summary>
+    string DeviceName { get; }
 
     /// <summary>A stable id of this installation, for feedback.</summary>
     string DeviceId { get; }
@@ -22,7 +28,11 @@ public sealed class FixedSystemInfo : ISystemInfo
 
     public string Language { get; init; } = "English";
 
-    public string DeviceDescription { get; init; } = "test device";
+    public string OperatingSystem { get; init; } = "Test OS 1.0";
+
+    public string DeviceModel { get; init; } = "Test model";
+
+    public string DeviceName { get; init; } = "test-machine";
 
     public string DeviceId { get; init; } = "test";
 }
