@@ -1,10 +1,21 @@
+using Lumvarin.Editor.Art;
+
 namespace Lumvarin.Editor;
 
 static class Program
 {
     static int Main(string[] args)
     {
-        Console.Error.WriteLine("usage: Lumvarin.Editor COMMAND");
-        return args.Length == 0 ? 2 : 1;
+        var rest = args.Skip(1).ToList();
+        switch (args.FirstOrDefault())
+        {
+            case "bake":
+                return BakeCommand.Run(rest);
+            case "sheet":
+                return SheetCommand.Run(rest);
+            default:
+                Console.Error.WriteLine("usage: Lumvarin.Editor COMMAND");
+                return args.Length == 0 ? 2 : 1;
+        }
     }
 }
