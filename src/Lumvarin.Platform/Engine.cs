@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 
 namespace Lumvarin.Platform;
@@ -9,6 +10,7 @@ namespace Lumvarin.Platform;
 public sealed class Engine : IDisposable
 {
     readonly List<Action> _endOfFrame = [];
+    readonly ConcurrentQueue<Action> _posted = new();
 
     public Engine(Host host)
     {
@@ -74,6 +76,7 @@ public sealed class Engine : IDisposable
 
         Current = this;
         Time.Advance();
+        RunPosted();
         Scenes.Step();
         Lifecycle.RunStarts();
         Input.Dispatch();
@@ -87,6 +90,12 @@ public sealed class Engine : IDisposable
         RunEndOfFrame();
         Preferences.FlushIfChanged();
     }
+
+    /// <summary>
+    /// Hands an action from any thread to the main one; posted actions run at the start of the next frame,
+    /// in the order they were posted.
+    /// </summary>
+    public void Post(Action action) => _posted.Enqueue(action);
 
     /// <summary>Runs an action once the current frame has finished.</summary>
     public void AtEndOfFrame(Action action) => _endOfFrame.Add(action);
@@ -145,6 +154,21 @@ public sealed class Engine : IDisposable
     internal void Report(Component component, Exception error) => Report(component.Node, error);
 
     internal void Report(Node? where, Exception error) => Host.Errors.Report(where?.Name ?? "engine", error);
+
+    void RunPosted()
+    {
+        while (_posted.TryDequeue(out var action))
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception error)
+            {
+                Report((Node?)null, error);
+            }
+        }
+    }
 
     void RunEndOfFrame()
     {

@@ -123,4 +123,26 @@ public sealed class EngineTests
         Assert.True(load.IsDone);
         Assert.NotNull(engine.Scenes.Find("Fresh"));
     }
+
+    [Fact]
+    public void ActionsPostedFromOtherThreadsRunOnTheMainOneInOrder()
+    {
+        using var engine = TestEngine.Create();
+        var seen = new List<(int Value, int Thread)>();
+        var main = Environment.CurrentManagedThreadId;
+        var worker = new Thread(() =>
+        {
+            for (var i = 0; i < 50; i++)
+            {
+                var value = i;
+                engine.Post(() => seen.Add((value, Environment.CurrentManagedThreadId)));
+            }
+        });
+        worker.Start();
+        worker.Join();
+        Assert.Empty(seen);
+        engine.Tick();
+        Assert.Equal(Enumerable.Range(0, 50), seen.Select(static s => s.Value));
+        Assert.All(seen, s => Assert.Equal(main, s.Thread));
+    }
 }
