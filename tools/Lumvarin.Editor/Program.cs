@@ -4,18 +4,27 @@ namespace Lumvarin.Editor;
 
 static class Program
 {
+    /// <summary>Each command is one file; add its line here.</summary>
+    static readonly Dictionary<string, (string Help, Func<string[], int> Run)> Commands = new(StringComparer.Ordinal)
+    {
+        ["bake"] = ("bake the art sources into atlas groups", static a => BakeCommand.Run([.. a])),
+        ["sheet"] = ("draw contact sheets of the baked art", static a => SheetCommand.Run([.. a])),
+        ["export-content"] = (ExportContent.Help, ExportContent.Run),
+    };
+
     static int Main(string[] args)
     {
-        var rest = args.Skip(1).ToList();
-        switch (args.FirstOrDefault())
+        if (args.Length > 0 && Commands.TryGetValue(args[0], out var command))
         {
-            case "bake":
-                return BakeCommand.Run(rest);
-            case "sheet":
-                return SheetCommand.Run(rest);
-            default:
-                Console.Error.WriteLine("usage: Lumvarin.Editor COMMAND");
-                return args.Length == 0 ? 2 : 1;
+            return command.Run(args[1..]);
         }
+
+        Console.Error.WriteLine("usage: Lumvarin.Editor COMMAND [ARGUMENTS]");
+        foreach (var (name, entry) in Commands.OrderBy(static c => c.Key, StringComparer.Ordinal))
+        {
+            Console.Error.WriteLine($"  {name,-16} {entry.Help}");
+        }
+
+        return args.Length == 0 ? 2 : 1;
     }
 }

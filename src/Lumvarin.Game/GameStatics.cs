@@ -1,0 +1,28 @@
+using Lumvarin.Game.Menus;
+using Lumvarin.Game.Model;
+using Lumvarin.Game.Rewards;
+using Lumvarin.Game.Services;
+
+namespace Lumvarin.Game;
+
+/// <summary>
+/// Every static field of game state, put back as a fresh process has it. A launch calls this first, so
+/// that a second launch in one process inherits nothing but the saved files. Each static added to the
+/// game gets its line here.
+/// </summary>
+public static class GameStatics
+{
+    public static void ResetAll()
+    {
+        Manager.ResetStatics();
+        ManagerApp.ResetStatics();
+        ManagerGame.ResetStatics();
+        ManagerTime.ResetStatics();
+        ManagerResources.ResetStatics();
+        ManagerParams.ResetStatics();
+        EncryptedData.Reset();
+        ManagerMessage.ResetStatics();
+        Shop.ResetStatics();
+        PanelRewards.ResetStatics();
+    }
+}

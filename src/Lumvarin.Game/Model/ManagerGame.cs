@@ -1,0 +1,136 @@
+using Lumvarin.Platform;
+
+namespace Lumvarin.Game.Model;
+
+/// <summary>
+/// The catalogue and rule service: owns every content record, the player and the current level for the
+/// life of the process. The first live instance reads the content document when it is created.
+/// </summary>
+public sealed partial class ManagerGame : Component
+{
+    const int DefaultLevelDiff = 2;
+    const float DefaultWandSpeed = 50f;
+
+    static ManagerGame? _instance;
+
+    public List<DataChar> arrayCharsShop = [];
+    public List<DataChar> arrayCharsAll = [];
+    public List<DataWand> arrayWands = [];
+    public List<DataSpell> arraySpells = [];
+    public List<DataLocation> arrayLocations = [];
+    public List<DataChest> arrayChests = [];
+    List<DataLevel> _arrayLevels = [];
+    List<DataEnemy> _arrayEnemies = [];
+    List<DataShopCoins> _arrayDataShopCoins = [];
+    List<DataChestsForAds> _arrayDataChestsForAds = [];
+    public List<float> arrayAdTimes = [];
+    DataPlayer _dataPlayer = null!;
+    string _locationID = "";
+    List<DataSchool> _arraySchools = [];
+    DataCurrentLevel _dataCurrentLevel = null!;
+    int _oneCrystalInCoins;
+    int _winCoinsMinHeadShot = 7;
+    int _winCoinsMaxHeadShot = 10;
+    int _winCoinsMinBodyShot = 3;
+    int _winCoinsMaxBodyShot = 6;
+    int _winCoinsBonusStartAt = 3;
+    float _winCoinsBonusMult = 1.3f;
+    int _reviveCoins = 50;
+    readonly int _charLevelDiff = DefaultLevelDiff;
+    float _wandSpeed = DefaultWandSpeed;
+    Chars _rateRewardCharId;
+
+    /// <summary>Battles started in this process; 0 means the menu is on its first visit.</summary>
+    public static int gameStage;
+
+    /// <summary>Raised when the won-chest count changes.</summary>
+    public static event Action? CallBackUpdateChestCount;
+
+    public static ManagerGame? Instance => Component.IsAlive(_instance) ? _instance : null;
+
+    internal static void ResetStatics()
+    {
+        _instance = null;
+        gameStage = 0;
+        CallBackUpdateChestCount = null;
+    }
+
+    internal static void RaiseUpdateChestCount() => CallBackUpdateChestCount?.Invoke();
+
+    public DataPlayer Player => _dataPlayer;
+
+    public DataCurrentLevel CurrentLevel => _dataCurrentLevel;
+
+    public DataLocation? CurrentLocation => GetLocationByID(_locationID);
+
+    public float WandSpeed => _wandSpeed;
+
+    public int BonusStartAt => _winCoinsBonusStartAt;
+
+    public float BonusMult => _winCoinsBonusMult;
+
+    public int CharLevelDiff => _charLevelDiff;
+
+    public Chars RateRewardCharId => _rateRewardCharId;
+
+    public int OneCrystalInCoins => _oneCrystalInCoins;
+
+    public IReadOnlyList<DataLevel> ArrayLevels => _arrayLevels;
+
+    public IReadOnlyList<DataShopCoins> ArrayDataShopCoins => _arrayDataShopCoins;
+
+    public IReadOnlyList<DataSchool> ArraySchools => _arraySchools;
+
+    public int NewChars => arrayCharsShop.Count(static c => c.IsNew);
+
+    public int NewWands => arrayWands.Count(static w => w.IsNew);
+
+    public int NewSpells => arraySpells.Count(static s => s.IsNew);
+
+    protected override void OnCreate()
+    {
+        if (Instance is not null)
+        {
+            return;
+        }
+
+        _instance = this;
+        InitContent();
+    }
+
+    protected override void OnQuit()
+    {
+        if (_instance == this)
+        {
+            Engine.Preferences.SetInt("IsMenuLoadedForFirstTime", 1);
+        }
+    }
+
+    public DataChar? GetCharByID(Chars id) => arrayCharsAll.Find(c => c.CharID == id);
+
+    public DataWand? GetWandByID(Wands id) => arrayWands.Find(w => w.WandID == id);
+
+    public DataSpell? GetSpellByID(Spells id) => arraySpells.Find(s => s.SpellID == id);
+
+    public DataLocation? GetLocationByID(string id) => arrayLocations.Find(l => l.LocationID == id);
+
+    public DataChest? GetChestByID(Chests id) => arrayChests.Find(c => c.ChestID == id);
+
+    public DataSchool? GetSchoolByID(Schools id) => _arraySchools.Find(s => s.SchoolID == id);
+
+    public DataShopCoins? GetDataShopCoins(ShopCoins id) => _arrayDataShopCoins.Find(p => p.shopCoinsID == id);
+
+    public DataEnemy? GetDataEnemyByID(Chars id) => _arrayEnemies.Find(e => e.CharID == id);
+
+    public void SetCurrentLocation(string locationID)
+    {
+        _locationID = locationID;
+        Engine.Preferences.SetString("CurrentLocation", locationID);
+    }
+
+    public void ShowChars() => arrayCharsShop.ForEach(static c => c.IncreaseShow());
+
+    public void ShowWands() => arrayWands.ForEach(static w => w.IncreaseShow());
+
+    public void ShowSpells() => arraySpells.ForEach(static s => s.IncreaseShow());
+}
