@@ -1,3 +1,4 @@
+using Lumvarin.Game;
 using Lumvarin.Platform;
 using Lumvarin.Scenes.Loader;
 
@@ -12,6 +13,8 @@ public static class GameLaunch
 
     public static Engine Start(Host host)
     {
+        // A second launch in one process inherits nothing but the saved files.
+        GameStatics.ResetAll();
         var engine = new Engine(host);
         engine.Scenes.Register(LoaderScene, LoaderLayout.Build);
         engine.Scenes.Register(MenuScene, static () => new Node(MenuScene));

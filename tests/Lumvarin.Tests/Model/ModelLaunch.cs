@@ -11,9 +11,9 @@ namespace Lumvarin.Tests.Model;
 /// A headless launch of the game's managers, as the loader scene creates them, on a storage and clock
 /// that outlive it, so that a relaunch in the same process sees only the saved files.
 /// </summary>
-sealed class GameLaunch : IDisposable
+sealed class ModelLaunch : IDisposable
 {
-    GameLaunch(Engine engine, MemoryStorage storage, FakeTimeProvider clock)
+    ModelLaunch(Engine engine, MemoryStorage storage, FakeTimeProvider clock)
     {
         Engine = engine;
         Storage = storage;
@@ -38,7 +38,7 @@ sealed class GameLaunch : IDisposable
     public static FakeTimeProvider Noon() => new(new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero));
 
     /// <summary>Launches on the given files; <paramref name="before"/> may plant preferences as a previous run left them.</summary>
-    public static GameLaunch Start(MemoryStorage? storage = null, FakeTimeProvider? clock = null, Action<PreferenceStore>? before = null, int seed = 1)
+    public static ModelLaunch Start(MemoryStorage? storage = null, FakeTimeProvider? clock = null, Action<PreferenceStore>? before = null, int seed = 1)
     {
         GameStatics.ResetAll();
         storage ??= new MemoryStorage();
@@ -47,11 +47,11 @@ sealed class GameLaunch : IDisposable
         before?.Invoke(engine.Preferences);
         engine.Scenes.Spawn(new Node("Manager").With(new Manager(), new ManagerApp(), new ManagerGame(), new ManagerBoosts(), new ManagerTime()));
         engine.Tick();
-        return new GameLaunch(engine, storage, clock);
+        return new ModelLaunch(engine, storage, clock);
     }
 
     /// <summary>Quits this launch and starts the next on the same files and clock.</summary>
-    public GameLaunch Relaunch(Action<PreferenceStore>? before = null)
+    public ModelLaunch Relaunch(Action<PreferenceStore>? before = null)
     {
         Dispose();
         return Start(Storage, Clock, before);
