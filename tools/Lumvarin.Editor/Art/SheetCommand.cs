@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace Lumvarin.Editor.Art;
 
 /// <summary>
-/// sheet OUT.png NAME... [--art DIR] [--cell PIXELS] [--columns N] [--backdrop #RRGGBB] [--title TEXT]:
-/// a contact sheet of every picture whose name is NAME or lies under NAME/ (a family or a folder).
+/// sheet OUT.png NAME|PREFIX*... [--art DIR] [--cell PIXELS] [--columns N] [--backdrop #RRGGBB] [--title TEXT]:
+/// a contact sheet of every picture whose name is NAME or lies under NAME/ (a family or a folder),
+/// in the order the names are given.
 /// </summary>
 static class SheetCommand
 {
@@ -32,12 +33,17 @@ static class SheetCommand
 
         var art = Path.GetFullPath(options.GetValueOrDefault("art", "art"));
         var names = positional.Skip(1).Select(n => n.Trim('/')).ToList();
+        var prefix = names.Count == 1 && !names[0].EndsWith('*') ? names[0] : "";
         List<ArtSource> sources;
         try
         {
             sources = ArtNaming.FindSources(art)
                 .Select(f => ArtSource.Read(art, f))
-                .Where(s => names.Any(n => s.Name == n || s.Name.StartsWith(n + "/", StringComparison.Ordinal)))
+                .Select(s => (Source: s, Order: names.FindIndex(n => Matches(s.Name, n))))
+                .Where(s => s.Order >= 0)
+                .OrderBy(s => s.Order)
+                .ThenBy(s => s.Source.Name, StringComparer.Ordinal)
+                .Select(s => s.Source)
                 .ToList();
         }
         catch (ArtException e)
@@ -59,8 +65,14 @@ static class SheetCommand
             Backdrop = options.TryGetValue("backdrop", out var colour) && SKColor.TryParse(colour, out var parsed) ? parsed : null,
             Title = options.GetValueOrDefault("title"),
         };
-        sheet.Draw(sources, positional[0], names.Count == 1 ? names[0] : "");
+        sheet.Draw(sources, positional[0], prefix);
         Console.WriteLine($"sheet: {sources.Count.ToString(System.Globalization.CultureInfo.InvariantCulture)} pictures into {positional[0]}");
         return 0;
     }
+
+    /// <summary>NAME itself, anything under NAME/, or with a trailing '*' any name that starts so.</summary>
+    static bool Matches(string sprite, string name) =>
+        name.EndsWith('*')
+            ? sprite.StartsWith(name[..^1], StringComparison.Ordinal)
+            : sprite == name || sprite.StartsWith(name + "/", StringComparison.Ordinal);
 }
