@@ -3,7 +3,7 @@ namespace Lumvarin.Scenes.Battle.Scenery;
 /// <summary>The battle scenery of each location as it is drawn: which picture goes where and how it moves.</summary>
 public static class LocationSceneryTable
 {
-    public static IReadOnlyList<LocationScenery> All { get; } = [Aerocrest(), Evil(), Jungle()];
+    public static IReadOnlyList<LocationScenery> All { get; } = [Aerocrest(), Evil(), Jungle(), Station(), Swamp(), School()];
 
     /// <summary>The scenery of the location with this id (exact case), or none.</summary>
     public static LocationScenery? For(string id) => All.FirstOrDefault(s => s.Id == id);
@@ -61,4 +61,66 @@ public static class LocationSceneryTable
             new("Cloud", "locations/Jungle/cloud_3", 1.29f, -2.96f),
         ],
         ["locations/Jungle/particle_firefly", "locations/Jungle/particle_mist"]);
+
+    static LocationScenery Station() => new(
+        "Station",
+        [
+            new("locations/Station/sky", SceneryDepth.Sky, 0f, 0f, -5.96f),
+            new("locations/Station/far", SceneryDepth.Far, 0.15f, 16f, -5.96f),
+            new("locations/Station/mid", SceneryDepth.Mid, 0.35f, 14f, -6.86f),
+            new("locations/Station/near", SceneryDepth.Near, 1f, 12f, -5.36f),
+            new("locations/Station/near_glow", SceneryDepth.Near, 1f, 12f, -5.36f, Additive: true),
+            new("locations/Station/ground", SceneryDepth.Ground, 1f, 10.24f, -11.04f),
+        ],
+        [new("locations/Station/stand_tower_top", "locations/Station/stand_tower_ring", "locations/Station/stand_tower_column", "locations/Station/stand_tower_foot", "locations/Station/stand_tower_glow", 0.78f, 2.7f, 0.68f, 1.2f)],
+        [new("locations/Station/stand_float", 0.12f, 2.4f)],
+        new("locations/Station/stand_hero", 0.04f, 3f),
+        [
+            new("Train", "locations/Station/train_1", -5.81f, -2.3f),
+            new("Train", "locations/Station/train_2", 6.79f, -2.3f),
+            new("TrainStatic", "locations/Station/train_static", 0.79f, -2.3f),
+            new("TrainGlow", "locations/Station/train_1_glow", -5.81f, -2.3f, Additive: true),
+            new("TrainGlow", "locations/Station/train_2_glow", 6.79f, -2.3f, Additive: true),
+            new("TrainGlow", "locations/Station/train_static_glow", 0.79f, -2.3f, Additive: true),
+        ],
+        ["locations/Station/particle_star", "locations/Station/particle_ember"]);
+
+    static LocationScenery Swamp() => new(
+        "Swamp",
+        [
+            new("locations/Swamp/sky", SceneryDepth.Sky, 0f, 0f, -5.96f),
+            new("locations/Swamp/far", SceneryDepth.Far, 0.15f, 16f, -5.96f),
+            new("locations/Swamp/mid", SceneryDepth.Mid, 0.35f, 14f, -5.86f),
+            new("locations/Swamp/near", SceneryDepth.Near, 0.7f, 12f, -5.76f),
+            new("locations/Swamp/ground", SceneryDepth.Ground, 1f, 10.24f, -11.04f),
+        ],
+        [new("locations/Swamp/stand_tower_top", "locations/Swamp/stand_tower_ring", "locations/Swamp/stand_tower_column", "locations/Swamp/stand_tower_foot", "locations/Swamp/stand_tower_glow", 0.78f, 2.7f, 0.68f, 1.2f)],
+        [new("locations/Swamp/stand_float", 0.12f, 1.8f)],
+        new("locations/Swamp/stand_hero", 0.08f, 1.6f),
+        [
+            new("Mountain", "locations/Swamp/mountain", 0f, -5.96f),
+        ],
+        ["locations/Swamp/particle_leaf", "locations/Swamp/particle_ember"]);
+
+    static LocationScenery School() => new(
+        "School",
+        [
+            new("locations/School/sky", SceneryDepth.Sky, 0f, 0f, -5.96f),
+            new("locations/School/far", SceneryDepth.Far, 0.15f, 16f, -5.96f),
+            new("locations/School/mid", SceneryDepth.Mid, 0.35f, 14f, -5.96f),
+            new("locations/School/near", SceneryDepth.Near, 1f, 12f, -5.36f),
+            new("locations/School/near_glow", SceneryDepth.Near, 1f, 12f, -5.36f, Additive: true),
+            new("locations/School/ground", SceneryDepth.Ground, 1f, 10.24f, -11.04f),
+        ],
+        [new("locations/School/stand_tower_top", "locations/School/stand_tower_ring", "locations/School/stand_tower_column", "locations/School/stand_tower_foot", null, 0.78f, 2.7f, 0.68f, 1.2f)],
+        [new("locations/School/stand_float", 0.14f, 2f)],
+        new("locations/School/stand_hero", 0.1f, 2.2f),
+        [
+            new("Orrery", "locations/School/orrery", 0f, 7.14f),
+            new("Book", "locations/School/book_1", -4.21f, 5.24f),
+            new("Book", "locations/School/book_2", 0.19f, 2.84f),
+            new("Book", "locations/School/book_3", 4.59f, 5.64f),
+            new("TorchGlow", "locations/School/torch_glow", -6.21f, -0.46f, Additive: true),
+        ],
+        ["locations/School/particle_page", "locations/School/particle_spark"]);
 }
