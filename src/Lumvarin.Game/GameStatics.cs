@@ -22,6 +22,8 @@ public static class GameStatics
         ManagerParams.ResetStatics();
         EncryptedData.Reset();
         ManagerMessage.ResetStatics();
+        ManagerPlugin.ResetStatics();
+        ManagerSocial.ResetStatics();
         Shop.ResetStatics();
         PanelRewards.ResetStatics();
     }
