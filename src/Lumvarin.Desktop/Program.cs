@@ -1,10 +1,8 @@
+using Lumvarin.Scenes;
+
 namespace Lumvarin.Desktop;
 
 static class Program
 {
-    static int Main()
-    {
-        Console.Error.WriteLine("Lumvarin: the window is not built yet.");
-        return 1;
-    }
+    static int Main() => Launcher.Run(GameLaunch.Start);
 }

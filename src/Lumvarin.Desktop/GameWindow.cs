@@ -1,0 +1,235 @@
+using System.Diagnostics;
+using Lumvarin.Platform;
+using Microsoft.Xna.Framework;
+
+namespace Lumvarin.Desktop;
+
+/// <summary>
+/// The window: steps the engine in frames of exactly 1/60 s as real time asks, draws one picture after them,
+/// feeds it the mouse, and pauses it while the window is away.
+/// </summary>
+sealed class GameWindow : Microsoft.Xna.Framework.Game
+{
+    public const string Title = "Lumvarin";
+
+    /// <summary>How long a paused game sleeps between looks at its window.</summary>
+    const int PausedSleepMilliseconds = 100;
+
+    /// <summary>The share of the desktop's usable height the window opens at.</summary>
+    const float OpeningHeight = 0.9f;
+
+    const int MinimumHeight = 480;
+
+    readonly GraphicsDeviceManager _graphics;
+    readonly Host _host;
+    readonly Func<Host, Engine> _start;
+    readonly DesktopAudio? _audio;
+    readonly FrameClock _clock = new();
+    readonly Stopwatch _realTime = new();
+    readonly DrawList _drawList = new();
+    Engine? _engine;
+    FrameRenderer? _renderer;
+    WindowEvents? _events;
+    double _lastSeconds;
+    bool _focused = true;
+    bool _paused;
+    volatile bool _quitAsked;
+
+    public GameWindow(Host host, Func<Host, Engine> start, DesktopAudio? audio)
+    {
+        _host = host;
+        _start = start;
+        _audio = audio;
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            SynchronizeWithVerticalRetrace = true,
+            PreferMultiSampling = false,
+            GraphicsProfile = Microsoft.Xna.Framework.Graphics.GraphicsProfile.HiDef,
+        };
+        (_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight) = OpeningSize();
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = Title;
+        Window.ClientSizeChanged += (_, _) => Resized();
+    }
+
+    /// <summary>Set once the graphics device exists and the engine has started.</summary>
+    public bool Started { get; private set; }
+
+    /// <summary>Asks the window to close as if its close button were pressed; safe from any thread.</summary>
+    public void AskToQuit() => _quitAsked = true;
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Sdl.SetWindowMinimumSize(Window.Handle, MinimumHeight * 1242 / 2208, MinimumHeight);
+        WindowIcon.Apply(Window.Handle, _host.Files);
+        _events = new WindowEvents();
+        _renderer = new FrameRenderer(GraphicsDevice, _host.Files, _host.Errors);
+        _engine = _start(_host);
+        _realTime.Start();
+        Started = true;
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (_engine is null)
+        {
+            return;
+        }
+
+        if (_quitAsked)
+        {
+            Exit();
+            return;
+        }
+
+        TakeEvents(_engine);
+        var away = !_focused || (Sdl.GetWindowFlags(Window.Handle) & Sdl.WindowMinimized) != 0;
+        if (away != _paused)
+        {
+            SetPaused(_engine, away);
+        }
+
+        if (_paused)
+        {
+            SuppressDraw();
+            Thread.Sleep(PausedSleepMilliseconds);
+            return;
+        }
+
+        var frames = _clock.Advance(Elapsed());
+        while (frames == 0)
+        {
+            // Ahead of time (no vsync, or a faster monitor): wait for the next frame rather than draw the same one.
+            Thread.Sleep(Math.Max(1, (int)Math.Ceiling(_clock.UntilNextFrame * 1000)));
+            frames = _clock.Advance(Elapsed());
+        }
+
+        for (var i = 0; i < frames && !_engine.HasQuit; i++)
+        {
+            _engine.Tick();
+        }
+
+        _audio?.Update();
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        if (_engine is null || _renderer is null)
+        {
+            return;
+        }
+
+        _engine.Draw(_drawList);
+        var size = GraphicsDevice.PresentationParameters;
+        _renderer.Render(_drawList, size.BackBufferWidth, size.BackBufferHeight);
+        base.Draw(gameTime);
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        _engine?.Quit();
+        base.OnExiting(sender, args);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _events?.Dispose();
+            _renderer?.Dispose();
+            _engine?.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+
+    void TakeEvents(Engine engine)
+    {
+        if (_events is null)
+        {
+            return;
+        }
+
+        Sdl.GetWindowSize(Window.Handle, out var width, out var height);
+        var box = Letterbox.Fit(width, height);
+        while (_events.TryTake(out var e))
+        {
+            var at = box.ToCanvas(new System.Numerics.Vector2(e.X, e.Y));
+            switch (e.Kind)
+            {
+                case WindowEvents.Kind.Press:
+                    engine.Input.Press(at);
+                    break;
+                case WindowEvents.Kind.Move:
+                    engine.Input.Move(at);
+                    break;
+                case WindowEvents.Kind.Release:
+                    engine.Input.Release(at);
+                    break;
+                case WindowEvents.Kind.FocusLost:
+                    _focused = false;
+                    break;
+                case WindowEvents.Kind.FocusGained:
+                    _focused = true;
+                    break;
+            }
+        }
+    }
+
+    void SetPaused(Engine engine, bool paused)
+    {
+        _paused = paused;
+        if (paused)
+        {
+            engine.Focus(false);
+            engine.Pause(true);
+            _audio?.Suspend(true);
+        }
+        else
+        {
+            _audio?.Suspend(false);
+            engine.Pause(false);
+            engine.Focus(true);
+            _clock.Reset();
+            Elapsed();
+        }
+    }
+
+    double Elapsed()
+    {
+        var now = _realTime.Elapsed.TotalSeconds;
+        var elapsed = now - _lastSeconds;
+        _lastSeconds = now;
+        return elapsed;
+    }
+
+    void Resized()
+    {
+        var bounds = Window.ClientBounds;
+        if (bounds.Width > 0 && bounds.Height > 0 &&
+            (bounds.Width != _graphics.PreferredBackBufferWidth || bounds.Height != _graphics.PreferredBackBufferHeight))
+        {
+            _graphics.PreferredBackBufferWidth = bounds.Width;
+            _graphics.PreferredBackBufferHeight = bounds.Height;
+            _graphics.ApplyChanges();
+        }
+    }
+
+    /// <summary>Portrait at the picture's shape, as tall as sits comfortably on the desktop.</summary>
+    static (int Width, int Height) OpeningSize()
+    {
+        var usable = Sdl.GetDisplayUsableBounds(0, out var bounds) == 0 ? bounds : new Sdl.Rect { W = 1280, H = 800 };
+        var height = Math.Min((int)Screen.DesignHeight, (int)(usable.H * OpeningHeight));
+        var width = (int)(height * Screen.DesignWidth / Screen.DesignHeight);
+        if (width > usable.W * OpeningHeight)
+        {
+            width = (int)(usable.W * OpeningHeight);
+            height = (int)(width * Screen.DesignHeight / Screen.DesignWidth);
+        }
+
+        return (Math.Max(width, 1), Math.Max(height, MinimumHeight));
+    }
+}

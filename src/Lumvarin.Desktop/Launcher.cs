@@ -1,0 +1,89 @@
+using Lumvarin.Platform;
+
+namespace Lumvarin.Desktop;
+
+/// <summary>Opens the game's window on the machine's own services.</summary>
+static class Launcher
+{
+    const int ExitNoWindow = 2;
+    const int ExitAlreadyRunning = 3;
+    const int ExitFailed = 1;
+
+    /// <summary>SDL's stand-ins when it finds no screen: the game would run where nobody sees it.</summary>
+    static readonly string[] HiddenDrivers = ["offscreen", "dummy"];
+
+    /// <summary>Opens the window on the machine's services and plays what <paramref name="start"/> launches.</summary>
+    public static int Run(Func<Host, Engine> start)
+    {
+        NativeLibraries.Install();
+        var errors = new StandardErrorSink();
+        var dataDirectory = DirectoryStorage.DefaultLocation();
+        using var instance = InstanceLock.TryTake(dataDirectory);
+        if (instance is null)
+        {
+            Console.Error.WriteLine($"Lumvarin is already running on the saves in {dataDirectory}.");
+            return ExitAlreadyRunning;
+        }
+
+        var files = FolderResourceFiles.BesideProgram();
+        var storage = new DirectoryStorage(dataDirectory);
+        AlsaQuiet.Apply();
+        using var audio = DesktopAudio.TryOpen(files, errors);
+        using var web = new HttpWebClient();
+        var host = new Host
+        {
+            Clock = TimeProvider.System,
+            Random = new Random(unchecked((int)DateTime.UtcNow.Ticks)),
+            Storage = storage,
+            Files = files,
+            Errors = errors,
+            Audio = audio is null ? new SilentAudio() : audio,
+            Web = web,
+            System = new MachineSystemInfo(storage),
+            Browser = new SystemBrowser(),
+            Clipboard = new SdlClipboard(),
+            Settings = Settings.Load(Path.Combine(AppContext.BaseDirectory, Settings.FileName), errors),
+        };
+
+        GameWindow window;
+        try
+        {
+            window = new GameWindow(host, start, audio);
+        }
+        catch (Exception error)
+        {
+            Console.Error.WriteLine($"Lumvarin cannot open a window: {OneLine(error)}");
+            return ExitNoWindow;
+        }
+
+        using (window)
+        {
+            var driver = Sdl.VideoDriver();
+            if (Array.IndexOf(HiddenDrivers, driver) >= 0)
+            {
+                Console.Error.WriteLine("Lumvarin cannot open a window: there is no display (is DISPLAY or WAYLAND_DISPLAY set?).");
+                return ExitNoWindow;
+            }
+
+            using var signals = new QuitSignals(window.AskToQuit);
+            try
+            {
+                window.Run();
+            }
+            catch (Exception error) when (!window.Started)
+            {
+                Console.Error.WriteLine($"Lumvarin cannot draw: OpenGL is not available ({OneLine(error)}).");
+                return ExitNoWindow;
+            }
+            catch (Exception error)
+            {
+                errors.Report("the window", error);
+                return ExitFailed;
+            }
+        }
+
+        return 0;
+    }
+
+    static string OneLine(Exception error) => error.Message.ReplaceLineEndings(" ").Trim();
+}

@@ -1,0 +1,96 @@
+using Lumvarin.Platform;
+using Microsoft.Xna.Framework.Graphics;
+using XnaColor = Microsoft.Xna.Framework.Color;
+using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
+using XnaVector2 = Microsoft.Xna.Framework.Vector2;
+
+namespace Lumvarin.Desktop;
+
+/// <summary>Draws the engine's list of quads and texts into the window, scaled to fit and padded.</summary>
+sealed class FrameRenderer : IDisposable
+{
+    static readonly XnaColor Padding = XnaColor.Black;
+
+    readonly GraphicsDevice _device;
+    readonly QuadBatch _batch;
+    readonly TexturePages _pages;
+    readonly TextPainter _text;
+
+    public FrameRenderer(GraphicsDevice device, IResourceFiles files, IErrorSink errors)
+    {
+        _device = device;
+        _batch = new QuadBatch(device);
+        _pages = new TexturePages(device, files, errors);
+        _text = new TextPainter(files, errors);
+    }
+
+    public int DrawCalls => _batch.DrawCalls;
+
+    public void Render(DrawList list, int width, int height)
+    {
+        _device.Viewport = new Viewport(0, 0, width, height);
+        _device.Clear(Padding);
+        var box = Letterbox.Fit(width, height);
+        var picture = Pixels(box.Picture, new XnaRectangle(0, 0, width, height));
+        _batch.Begin(picture);
+        foreach (ref readonly var command in list.Commands)
+        {
+            var scissor = command.Clipped ? Pixels(ToWindow(box, command.Clip), picture) : picture;
+            if (scissor.Width <= 0 || scissor.Height <= 0)
+            {
+                continue;
+            }
+
+            _batch.Clip(scissor);
+            if (command.Kind == DrawKind.Text)
+            {
+                _text.Draw(_batch, command, box);
+            }
+            else if (command.Texture is not null)
+            {
+                Quad(command, box);
+            }
+        }
+
+        _batch.Flush();
+        _pages.ReleaseUnloaded();
+    }
+
+    void Quad(in DrawCommand quad, Letterbox box)
+    {
+        var texture = _pages.Get(quad.Texture!);
+        var source = quad.Source;
+        var uv0 = new XnaVector2(source.X / texture.Width, source.Y / texture.Height);
+        var uv1 = new XnaVector2(source.Right / texture.Width, source.Bottom / texture.Height);
+        var color = quad.Blend == BlendMode.Additive ? Premultiplied.Additive(quad.Color) : Premultiplied.Of(quad.Color);
+        _batch.Add(texture, Window(box, quad.A), Window(box, quad.B), Window(box, quad.C), Window(box, quad.D), uv0, uv1, color);
+    }
+
+    static XnaVector2 Window(Letterbox box, System.Numerics.Vector2 canvas)
+    {
+        var p = box.ToWindow(canvas);
+        return new XnaVector2(p.X, p.Y);
+    }
+
+    static RectangleF ToWindow(Letterbox box, RectangleF canvas)
+    {
+        var topLeft = box.ToWindow(new(canvas.X, canvas.Y));
+        return new RectangleF(topLeft.X, topLeft.Y, canvas.Width * box.Scale, canvas.Height * box.Scale);
+    }
+
+    /// <summary>Whole pixels covered by a rectangle, within <paramref name="bounds"/>.</summary>
+    static XnaRectangle Pixels(RectangleF area, XnaRectangle bounds)
+    {
+        var left = Math.Max(bounds.Left, (int)MathF.Round(area.X));
+        var top = Math.Max(bounds.Top, (int)MathF.Round(area.Y));
+        var right = Math.Min(bounds.Right, (int)MathF.Round(area.Right));
+        var bottom = Math.Min(bounds.Bottom, (int)MathF.Round(area.Bottom));
+        return new XnaRectangle(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
+    }
+
+    public void Dispose()
+    {
+        _text.Dispose();
+        _pages.Dispose();
+    }
+}

@@ -1,0 +1,83 @@
+using FontStashSharp;
+using Lumvarin.Platform;
+using Microsoft.Xna.Framework;
+
+namespace Lumvarin.Desktop;
+
+/// <summary>
+/// Draws the text lines of a picture with the game's two faces, rasterised at the size they appear in the
+/// window so that they stay sharp at every window size; the outline is the glyph grown by its width.
+/// </summary>
+sealed class TextPainter : IDisposable
+{
+    const string FontFolder = "Fonts/";
+    const int AtlasSize = 1024;
+    const float DegreesToRadians = MathF.PI / 180f;
+
+    readonly FontSystem?[] _faces = new FontSystem?[2];
+
+    public TextPainter(IResourceFiles files, IErrorSink errors)
+    {
+        Load(FontFace.ExtraBold, "OpenSans-ExtraBold.ttf", files, errors);
+        Load(FontFace.Bold, "OpenSans-Bold.ttf", files, errors);
+    }
+
+    public void Draw(QuadBatch batch, in DrawCommand text, Letterbox box)
+    {
+        var face = _faces[(int)text.Font] ?? _faces[0];
+        if (face is null || text.Text is null)
+        {
+            return;
+        }
+
+        // Glyphs are rasterised at whole pixel sizes; the rest of the size, and any scaling, is geometry.
+        var pixels = text.Size * box.Scale;
+        var size = Math.Max(1, MathF.Round(pixels));
+        var font = face.GetFont(size);
+        var fit = pixels / size;
+        var scale = new Vector2(text.Scale.X * fit, text.Scale.Y * fit);
+        var origin = box.ToWindow(text.A);
+        var position = new Vector2(origin.X, origin.Y);
+        var rotation = -text.Rotation * DegreesToRadians;
+        var segment = new StringSegment(text.Text, text.TextStart, text.TextLength);
+
+        if (text.OutlineWidth > 0 && text.Outline.A > 0)
+        {
+            var amount = Math.Max(1, (int)MathF.Round(text.OutlineWidth * box.Scale / fit));
+
+            // A stroked line is laid out shifted by the stroke; its pivot takes that back.
+            font.DrawText(batch, segment, position, Premultiplied.Of(text.Outline), rotation, new Vector2(amount, amount), scale,
+                effect: FontSystemEffect.Stroked, effectAmount: amount);
+        }
+
+        font.DrawText(batch, segment, position, Premultiplied.Of(text.Color), rotation, Vector2.Zero, scale);
+    }
+
+    void Load(FontFace face, string file, IResourceFiles files, IErrorSink errors)
+    {
+        var bytes = files.Read(FontFolder + file);
+        if (bytes is null)
+        {
+            errors.Warn($"the font {file} is missing; its text is not drawn");
+            return;
+        }
+
+        var system = new FontSystem(new FontSystemSettings
+        {
+            TextureWidth = AtlasSize,
+            TextureHeight = AtlasSize,
+            PremultiplyAlpha = true,
+            GlyphRenderer = OutlineGlyphs.Render,
+        });
+        system.AddFont(bytes);
+        _faces[(int)face] = system;
+    }
+
+    public void Dispose()
+    {
+        foreach (var face in _faces)
+        {
+            face?.Dispose();
+        }
+    }
+}
