@@ -6,6 +6,8 @@ namespace Lumvarin.Platform;
 /// The one finger: presses, moves and releases queued by the window or a test, dispatched at the start of
 /// a frame to the topmost target's handlers, looked up from it through its parents. A movement beyond
 /// <see cref="DragThreshold"/> hands the gesture to the nearest drag handler and cancels the click.
+/// Typed text, backspace and enter queue with them and go to the focused keyboard handler; a press on
+/// anything else takes the focus away.
 /// </summary>
 public sealed class PointerInput
 {
@@ -17,10 +19,13 @@ public sealed class PointerInput
         Down,
         Move,
         Up,
+        Text,
+        Backspace,
+        Enter,
     }
 
     readonly Engine _engine;
-    readonly Queue<(Kind Kind, Vector2 Position)> _queue = new();
+    readonly Queue<(Kind Kind, Vector2 Position, string? Text)> _queue = new();
     readonly PointerEvent _event = new();
     IPointerDownHandler? _downHandler;
     IPointerClickHandler? _clickHandler;
@@ -38,11 +43,34 @@ public sealed class PointerInput
 
     public Vector2 Position => _last;
 
-    public void Press(Vector2 position) => _queue.Enqueue((Kind.Down, position));
+    public void Press(Vector2 position) => _queue.Enqueue((Kind.Down, position, null));
 
-    public void Move(Vector2 position) => _queue.Enqueue((Kind.Move, position));
+    public void Move(Vector2 position) => _queue.Enqueue((Kind.Move, position, null));
 
-    public void Release(Vector2 position) => _queue.Enqueue((Kind.Up, position));
+    public void Release(Vector2 position) => _queue.Enqueue((Kind.Up, position, null));
+
+    /// <summary>Characters typed on the keyboard, for the focused text field.</summary>
+    public void Type(string text) => _queue.Enqueue((Kind.Text, default, text));
+
+    public void Backspace() => _queue.Enqueue((Kind.Backspace, default, null));
+
+    public void Enter() => _queue.Enqueue((Kind.Enter, default, null));
+
+    /// <summary>What typing goes to, if anything.</summary>
+    public IKeyboardHandler? Focused { get; private set; }
+
+    /// <summary>Gives the keyboard to a handler (or to none); the one that had it hears that it lost it.</summary>
+    public void Focus(IKeyboardHandler? handler)
+    {
+        if (Focused == handler)
+        {
+            return;
+        }
+
+        var lost = Focused;
+        Focused = handler;
+        Call(lost, static (h, _) => h.OnFocusLost());
+    }
 
     /// <summary>A pause or focus loss lets go of a held finger, so nothing stays pressed across it.</summary>
     internal void ReleaseAll()
@@ -72,7 +100,7 @@ public sealed class PointerInput
     {
         while (_queue.Count > 0)
         {
-            var (kind, position) = _queue.Dequeue();
+            var (kind, position, text) = _queue.Dequeue();
             switch (kind)
             {
                 case Kind.Down:
@@ -83,6 +111,15 @@ public sealed class PointerInput
                     break;
                 case Kind.Up:
                     Up(position, cancelClick: false);
+                    break;
+                case Kind.Text:
+                    Key(h => h.OnText(text!));
+                    break;
+                case Kind.Backspace:
+                    Key(static h => h.OnBackspace());
+                    break;
+                case Kind.Enter:
+                    Key(static h => h.OnEnter());
                     break;
             }
         }
@@ -104,6 +141,11 @@ public sealed class PointerInput
         var target = TargetAt(position);
         _pressNode = target?.Node;
         _event.PressedOn = _pressNode;
+        if (Focused is not null && Find<IKeyboardHandler>(_pressNode) != Focused)
+        {
+            Focus(null);
+        }
+
         _downHandler = Find<IPointerDownHandler>(_pressNode);
         _clickHandler = Find<IPointerClickHandler>(_pressNode);
         _dragCandidate = Find<IDragHandler>(_pressNode);
@@ -171,6 +213,19 @@ public sealed class PointerInput
         _clickHandler = null;
         _downHandler = null;
         _pressNode = null;
+    }
+
+    void Key(Action<IKeyboardHandler> press)
+    {
+        if (Focused is Component { IsActiveAndEnabled: false })
+        {
+            Focused = null;
+        }
+
+        if (Focused is { } handler)
+        {
+            Call(handler, (h, _) => press(h));
+        }
     }
 
     static T? Find<T>(Node? node)

@@ -10,8 +10,12 @@ public enum DrawKind
 
 /// <summary>
 /// One thing to draw, in canvas units from the top left of the picture. A quad maps its source rectangle
-/// onto the corners A (top left), B (top right), C (bottom right) and D (bottom left). A text is one line:
-/// A is its top left, B - A its direction and width per unit of advance.
+/// (pixels of the page from its top left) onto the corners A (top left), B (top right), C (bottom right)
+/// and D (bottom left); <see cref="Texture.White"/> fills with plain colour. A text is one line of
+/// <see cref="Text"/> from <see cref="TextStart"/>: A is the top left of its line box (the top is the
+/// font's ascent), <see cref="Size"/> the font's pixel height (ascent minus descent) in canvas units,
+/// <see cref="Scale"/> stretches it along the line and across it (a negative x mirrors), and
+/// <see cref="Rotation"/> turns it about A, in radians, clockwise on the picture.
 /// </summary>
 public struct DrawCommand
 {

@@ -3,6 +3,9 @@ namespace Lumvarin.Platform;
 /// <summary>An atlas page. The window loads its pixels when it first draws it; without a window it is only a size.</summary>
 public sealed class Texture
 {
+    /// <summary>A page of one white pixel with no file (empty path), which the device makes itself: plain colour fills.</summary>
+    public static readonly Texture White = new(string.Empty, 1, 1);
+
     public Texture(string path, int width, int height)
     {
         Path = path;

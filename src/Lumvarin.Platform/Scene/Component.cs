@@ -103,6 +103,11 @@ public abstract class Component
     {
     }
 
+    /// <summary>The node was moved under another parent (its local transform kept, or its world one when asked).</summary>
+    protected internal virtual void OnParentChanged()
+    {
+    }
+
     internal sealed class LifecycleState
     {
         public bool Created;

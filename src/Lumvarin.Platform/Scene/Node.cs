@@ -123,6 +123,11 @@ public sealed partial class Node
             Rotation = worldRotation;
         }
 
+        for (var i = 0; i < _components.Count; i++)
+        {
+            _components[i].OnParentChanged();
+        }
+
         var now = ActiveInHierarchy;
         if (was != now)
         {

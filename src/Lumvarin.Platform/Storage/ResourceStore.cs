@@ -18,6 +18,7 @@ public sealed class ResourceStore
     readonly Dictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
     readonly Dictionary<string, List<Sprite>> _groups = new(StringComparer.Ordinal);
     Dictionary<string, AudioClip>? _clips;
+    FontLibrary? _fonts;
 
     public ResourceStore(IResourceFiles files)
     {
@@ -25,6 +26,9 @@ public sealed class ResourceStore
     }
 
     public IResourceFiles Files => _files;
+
+    /// <summary>The measures of the game's fonts, for laying out text.</summary>
+    public FontLibrary Fonts => _fonts ??= new FontLibrary(_files);
 
     public IEnumerable<string> LoadedGroups => _groups.Keys;
 
