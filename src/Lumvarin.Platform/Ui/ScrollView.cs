@@ -13,6 +13,9 @@ public sealed class ScrollView : Component, IDragHandler
     /// <summary>Below this speed, in canvas units per second, a glide stops.</summary>
     const float RestSpeed = 1f;
 
+    /// <summary>Canvas units of overshoot too small to spring back from.</summary>
+    const float Settled = 0.01f;
+
     /// <summary>How quickly the measured speed follows the finger while dragging, per second.</summary>
     const float SpeedFollow = 10f;
 
@@ -103,7 +106,8 @@ public sealed class ScrollView : Component, IDragHandler
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        if (Content is null || ToLocal(pointer.Position) is not { } local)
+        // From where the finger went down, so the distance before the drag was recognised counts.
+        if (Content is null || ToLocal(pointer.PressPosition) is not { } local)
         {
             return;
         }
@@ -240,7 +244,8 @@ public sealed class ScrollView : Component, IDragHandler
     {
         var (min, max) = ContentBounds();
         var view = ViewBounds();
-        return Axes(new Vector2(Overshoot(min.X, max.X, view.Min.X, view.Max.X), Overshoot(min.Y, max.Y, view.Min.Y, view.Max.Y)));
+        var over = Axes(new Vector2(Overshoot(min.X, max.X, view.Min.X, view.Max.X), Overshoot(min.Y, max.Y, view.Min.Y, view.Max.Y)));
+        return new Vector2(MathF.Abs(over.X) < Settled ? 0f : over.X, MathF.Abs(over.Y) < Settled ? 0f : over.Y);
     }
 
     /// <summary>A content larger than the view covers it; a smaller one keeps to its left or top end.</summary>
