@@ -1,11 +1,26 @@
+using Lumvarin.Game.Model;
+using Lumvarin.Game.Services;
 using Lumvarin.Platform;
 
 namespace Lumvarin.Scenes.Loader;
 
-/// <summary>The first scene: the managers that live for the whole process, and the loading screen.</summary>
+/// <summary>
+/// The first scene: the managers that live for the whole process, on the root's node in the order
+/// they are created, and the loading screen.
+/// </summary>
 static class LoaderLayout
 {
     public static Node Build() =>
         new Node(GameLaunch.LoaderScene).Add(
-            new Node("Manager"));
+            new Node("Manager").With(
+                new Manager(),
+                new ManagerApp(),
+                new ManagerGame(),
+                new ManagerBoosts(),
+                new ManagerTime(),
+                new ManagerResources(),
+                new ManagerParams(),
+                new ManagerPlugin(),
+                new ManagerSocial()),
+            new Node("Loader").With(new MainLoader()));
 }
