@@ -107,7 +107,7 @@ sealed class ContactSheet
         var w = source.Width * fit;
         var h = source.Height * fit;
         canvas.Save();
-        canvas.ClipRect(cell);
+        canvas.ClipRect(SKRect.Create(cell.MidX - (w / 2), cell.MidY - (h / 2), w, h));
         canvas.Translate(cell.MidX - (w / 2), cell.MidY - (h / 2));
         canvas.Scale(w / frame.Width, h / frame.Height);
         canvas.Translate(-frame.Left, -frame.Top);
