@@ -16,7 +16,10 @@ public sealed partial class ManagerGame
     public void CheckContentRefresh()
     {
         var prefs = Engine.Preferences;
-        var now = Engine.Host.Clock.GetLocalNow().DateTime;
+        var clock = Engine.Host.Clock;
+
+        // Converted from the instant itself, whatever offset the clock hands it with.
+        var now = TimeZoneInfo.ConvertTime(clock.GetUtcNow(), clock.LocalTimeZone).DateTime;
         var nowSec = LocalSeconds(now);
         var stamp = prefs.GetInt("LastTimeStemp");
         if (stamp == 0)

@@ -50,11 +50,11 @@ sealed class ModelLaunch : IDisposable
         return new ModelLaunch(engine, storage, clock);
     }
 
-    /// <summary>Quits this launch and starts the next on the same files and clock.</summary>
-    public ModelLaunch Relaunch(Action<PreferenceStore>? before = null)
+    /// <summary>Quits this launch and starts the next on the same files and clock (or one set back).</summary>
+    public ModelLaunch Relaunch(Action<PreferenceStore>? before = null, FakeTimeProvider? clock = null)
     {
         Dispose();
-        return Start(Storage, Clock, before);
+        return Start(Storage, clock ?? Clock, before);
     }
 
     /// <summary>The keys of the saved preference file, by name, with their values as text.</summary>
