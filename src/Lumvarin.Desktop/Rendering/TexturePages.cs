@@ -16,6 +16,7 @@ sealed class TexturePages : IDisposable
     readonly IErrorSink _errors;
     readonly List<Texture> _loaded = [];
     readonly Texture2D _missing;
+    readonly Texture2D _white;
 
     public TexturePages(GraphicsDevice device, IResourceFiles files, IErrorSink errors)
     {
@@ -24,6 +25,8 @@ sealed class TexturePages : IDisposable
         _errors = errors;
         _missing = new Texture2D(device, 1, 1);
         _missing.SetData(new[] { Microsoft.Xna.Framework.Color.Transparent });
+        _white = new Texture2D(device, 1, 1);
+        _white.SetData(new[] { Microsoft.Xna.Framework.Color.White });
     }
 
     public int LoadedCount => _loaded.Count;
@@ -35,7 +38,8 @@ sealed class TexturePages : IDisposable
             return ready;
         }
 
-        var texture = Load(page) ?? _missing;
+        // The plain-colour page has no file.
+        var texture = page == Texture.White ? _white : Load(page) ?? _missing;
         page.DeviceHandle = texture;
         _loaded.Add(page);
         return texture;
@@ -52,7 +56,7 @@ sealed class TexturePages : IDisposable
                 continue;
             }
 
-            if (page.DeviceHandle is Texture2D texture && texture != _missing)
+            if (page.DeviceHandle is Texture2D texture && texture != _missing && texture != _white)
             {
                 texture.Dispose();
             }
@@ -142,7 +146,7 @@ sealed class TexturePages : IDisposable
     {
         foreach (var page in _loaded)
         {
-            if (page.DeviceHandle is Texture2D texture && texture != _missing)
+            if (page.DeviceHandle is Texture2D texture && texture != _missing && texture != _white)
             {
                 texture.Dispose();
             }
@@ -152,5 +156,6 @@ sealed class TexturePages : IDisposable
 
         _loaded.Clear();
         _missing.Dispose();
+        _white.Dispose();
     }
 }

@@ -15,7 +15,7 @@ public enum DrawKind
 /// <see cref="Text"/> from <see cref="TextStart"/>: A is the top left of its line box (the top is the
 /// font's ascent), <see cref="Size"/> the font's pixel height (ascent minus descent) in canvas units,
 /// <see cref="Scale"/> stretches it along the line and across it (a negative x mirrors), and
-/// <see cref="Rotation"/> turns it about A, in radians, clockwise on the picture.
+/// <see cref="Rotation"/> turns it about A, in degrees, counterclockwise on the picture as a node's rotation does.
 /// </summary>
 public struct DrawCommand
 {

@@ -22,6 +22,7 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
 
     bool _interactable = true;
     bool _held;
+    bool _shownInteractable = true;
     Node? _face;
 
     // How far pressed the face is (0 at rest, 1 sunk), and the motion toward the next state.
@@ -63,6 +64,13 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
 
     protected internal override void OnFrame()
     {
+        // A canvas group above may have switched the controls off or on since the last frame.
+        var interactable = _interactable && CanvasGroup.AllowsInteraction(Node);
+        if (interactable != _shownInteractable)
+        {
+            UpdateTint();
+        }
+
         if (_elapsed == float.PositiveInfinity)
         {
             return;
@@ -112,7 +120,7 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
         }
     }
 
-    /// <summary>Shows the disabled look when a canvas group above changed; the look otherwise follows the flag.</summary>
+    /// <summary>Shows the look of the present state; a change in a canvas group above is picked up at the next frame.</summary>
     public void UpdateTint()
     {
         if ((TargetGraphic ?? Node?.Get<Graphic>()) is not { } graphic)
@@ -121,6 +129,7 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
         }
 
         var interactable = _interactable && (Node is null || CanvasGroup.AllowsInteraction(Node));
+        _shownInteractable = interactable;
         graphic.Tint = !interactable ? DisabledTint : _held ? PressedTint : Color.White;
     }
 

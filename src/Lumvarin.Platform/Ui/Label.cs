@@ -12,6 +12,8 @@ public sealed class Label : Graphic
     /// <summary>The dark plum every outline of the art is drawn in.</summary>
     public static readonly Color Plum = Color.FromBytes(0x24, 0x14, 0x36);
 
+    const float DegreesPerRadian = 180f / MathF.PI;
+
     readonly TextLayout _layout = new();
     string _text = string.Empty;
     FontFace _font;
@@ -115,7 +117,8 @@ public sealed class Label : Graphic
         var across = new Vector2(toScreen.M21, toScreen.M22);
         var mirrored = (toScreen.M11 * toScreen.M22) - (toScreen.M12 * toScreen.M21) > 0;
         var scale = new Vector2(along.Length() * (mirrored ? -1 : 1), across.Length());
-        var rotation = MathF.Atan2(along.Y, along.X) + (mirrored ? MathF.PI : 0f);
+        var turn = MathF.Atan2(along.Y, along.X) + (mirrored ? MathF.PI : 0f);
+        var rotation = -turn * DegreesPerRadian;
         var color = DrawColor;
         var lines = layout.Lines;
         for (var i = 0; i < lines.Count; i++)

@@ -15,7 +15,7 @@ public static class Ui
     public static Node Canvas(string name, int sortingLayer, int order, params Node[] children)
     {
         var node = new Node(name);
-        node.Add(new UiRect());
+        node.Add(new UiRect { SizeDelta = new Vector2(Screen.DesignWidth, Screen.DesignHeight) });
         node.Add(new Canvas { SortingLayer = sortingLayer, Order = order });
         return node.Add(children);
     }

@@ -112,13 +112,13 @@ public sealed class LabelTests
 
         level.Node.LocalScale = Vector3.One;
         level.Node.LocalRotation = 90;
-        Assert.Equal(-MathF.PI / 2, ui.Draw()[0].Rotation, 4);
+        Assert.Equal(90, ui.Draw()[0].Rotation, 3);
 
         level.Node.LocalRotation = 0;
         level.Node.LocalScale = new Vector3(-1, 1, 1);
         line = ui.Draw()[0];
         Assert.Equal(-1, line.Scale.X, 4);
-        Assert.Equal(0, line.Rotation, 4);
+        Assert.Equal(0, line.Rotation % 360, 3);
         Assert.Equal(721, line.A.X, 2);
     }
 }

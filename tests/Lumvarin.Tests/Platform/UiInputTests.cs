@@ -91,6 +91,7 @@ public sealed class UiInputTests
         button.Node.SetParent(fading);
         ui.Tap(621, 1104);
         Assert.Equal(1, taps);
+        Assert.NotEqual(Color.White, button.Node.Get<Image>()!.Tint);
         Assert.Equal(rest, rect.ScreenBounds);
     }
 
