@@ -13,7 +13,7 @@ sealed record SpellMotion
 
     public ValueRange TrailLife { get; init; } = new(0.5f, 0.8f);
 
-    public ValueRange TrailSize { get; init; } = new(0.16f, 0.24f);
+    public ValueRange TrailSize { get; init; } = new(0.26f, 0.38f);
 
     public float TrailEndSize { get; init; } = 0.4f;
 
@@ -32,7 +32,7 @@ sealed record SpellMotion
 
     public ValueRange DebrisSpeed { get; init; } = new(3f, 6f);
 
-    public ValueRange DebrisSize { get; init; } = new(0.18f, 0.3f);
+    public ValueRange DebrisSize { get; init; } = new(0.24f, 0.4f);
 
     public float DebrisGravity { get; init; } = -6f;
 
