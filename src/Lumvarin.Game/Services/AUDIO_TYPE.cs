@@ -1,0 +1,8 @@
+namespace Lumvarin.Game;
+
+/// <summary>Which switch a sound answers to.</summary>
+public enum AUDIO_TYPE
+{
+    EFFECT = 0,
+    BACKGROUND = 1,
+}

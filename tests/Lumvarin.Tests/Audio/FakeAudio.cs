@@ -1,0 +1,54 @@
+using Lumvarin.Platform;
+
+namespace Lumvarin.Tests.Audio;
+
+/// <summary>A sound card that records what it is asked to play; it can run out of voices or fail.</summary>
+sealed class FakeAudio : IAudioDevice
+{
+    public List<FakeVoice> Voices { get; } = [];
+
+    /// <summary>How many voices may play at once; more are refused.</summary>
+    public int VoiceLimit { get; init; } = int.MaxValue;
+
+    public bool Throws { get; init; }
+
+    public float ListenerVolume { get; set; } = 1f;
+
+    public IEnumerable<FakeVoice> Playing => Voices.Where(v => v.IsPlaying);
+
+    public IAudioVoice? Play(AudioClip clip, float volume, bool loop, float startAt)
+    {
+        if (Throws)
+        {
+            throw new InvalidOperationException("device lost");
+        }
+
+        if (Playing.Count() >= VoiceLimit)
+        {
+            return null;
+        }
+
+        var voice = new FakeVoice(clip, loop) { Volume = volume };
+        Voices.Add(voice);
+        return voice;
+    }
+
+    public void Suspend(bool suspended)
+    {
+    }
+}
+
+sealed class FakeVoice(AudioClip clip, bool loop) : IAudioVoice
+{
+    public AudioClip Clip { get; } = clip;
+
+    public bool Loop { get; } = loop;
+
+    public float Volume { get; set; }
+
+    public bool IsPlaying { get; set; } = true;
+
+    public float Position => 0f;
+
+    public void Stop() => IsPlaying = false;
+}
