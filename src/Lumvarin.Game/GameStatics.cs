@@ -26,5 +26,7 @@ public static class GameStatics
         ManagerSocial.ResetStatics();
         Shop.ResetStatics();
         PanelRewards.ResetStatics();
+        ManagerSounds.ResetStatics();
+        GameMusic.ResetStatics();
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lumvarin.Game.Services;
 using Lumvarin.Platform;
 
 namespace Lumvarin.Game.Model;
@@ -8,6 +9,7 @@ public sealed class MainLoader : Component
 {
     public const string MenuScene = "MainMenu";
     const string CompleteText = "Loading Complete";
+    const string MusicName = "music";
 
     /// <summary>Where the loader's text goes; the loader screen's layout sets it.</summary>
     public Action<string>? Text_Percent;
@@ -19,6 +21,7 @@ public sealed class MainLoader : Component
 
     IEnumerable<Wait> Load()
     {
+        ManagerSounds.PlayBackground(MusicName);
         var load = Engine.Scenes.LoadAsync(MenuScene);
         Text_Percent?.Invoke(((int)(load.Progress * 100)).ToString(CultureInfo.InvariantCulture) + "%");
         load.AllowActivation = true;

@@ -1,4 +1,4 @@
-namespace Lumvarin.Game;
+namespace Lumvarin.Game.Services;
 
 /// <summary>What a pooled source is doing with its volume.</summary>
 public enum AUDIO_ACTION_TYPE

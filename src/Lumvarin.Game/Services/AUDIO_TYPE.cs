@@ -1,4 +1,4 @@
-namespace Lumvarin.Game;
+namespace Lumvarin.Game.Services;
 
 /// <summary>Which switch a sound answers to.</summary>
 public enum AUDIO_TYPE

@@ -1,6 +1,6 @@
 using Lumvarin.Platform;
 
-namespace Lumvarin.Game;
+namespace Lumvarin.Game.Services;
 
 /// <summary>The battle's music: one source, one location's track, loaded by path when the location loads.</summary>
 public sealed class GameMusic : Component
@@ -16,6 +16,8 @@ public sealed class GameMusic : Component
     public AudioClip? clip;
 
     public static GameMusic? Instance => IsAlive(_instance) ? _instance : null;
+
+    internal static void ResetStatics() => _instance = null;
 
     protected override void OnCreate()
     {

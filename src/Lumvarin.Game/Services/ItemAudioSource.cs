@@ -1,6 +1,7 @@
+using Lumvarin.Game.Model;
 using Lumvarin.Platform;
 
-namespace Lumvarin.Game;
+namespace Lumvarin.Game.Services;
 
 /// <summary>
 /// One source of the sound pool: it waits out a start delay, fades in and out, and goes back to the

@@ -1,6 +1,7 @@
+using Lumvarin.Game.Model;
 using Lumvarin.Platform;
 
-namespace Lumvarin.Game;
+namespace Lumvarin.Game.Services;
 
 /// <summary>
 /// The game's one sound service: effects and looping backgrounds by name, on a pool of sources that
@@ -20,7 +21,6 @@ public sealed class ManagerSounds : Component
     const int StoredOff = 2;
 
     static ManagerSounds? _instance;
-    static Engine? _launch;
 
     /// <summary>The last id handed out; the first sound of a launch gets 1.</summary>
     public static int soundID;
@@ -58,12 +58,6 @@ public sealed class ManagerSounds : Component
         }
 
         _instance = this;
-        if (_launch != Engine)
-        {
-            // A new launch starts its ids afresh, as a new process would.
-            _launch = Engine;
-            soundID = 0;
-        }
 
         var preferences = Engine.Preferences;
         if (preferences.GetInt(KeySoundOn) == 0)
@@ -88,6 +82,15 @@ public sealed class ManagerSounds : Component
     }
 
     internal static int NextSoundID() => ++soundID;
+
+    internal static void ResetStatics()
+    {
+        _instance = null;
+        soundID = 0;
+        volumeGlobal = volumeGlobalEffects = volumeGlobalBackgrounds = 1f;
+        _soundOn = _soundOnEffects = _soundOnBackgrounds = true;
+        CallBackChanged = null;
+    }
 
     public static bool SoundOnEffects
     {

@@ -1,4 +1,4 @@
-namespace Lumvarin.Game;
+namespace Lumvarin.Game.Services;
 
 /// <summary>Where a pooled source stands in the pool.</summary>
 public enum SOURCE_STATE

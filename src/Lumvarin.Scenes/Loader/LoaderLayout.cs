@@ -20,6 +20,7 @@ static class LoaderLayout
                 new ManagerTime(),
                 new ManagerResources(),
                 new ManagerParams(),
+                new ManagerSounds { arrayJustClips = ManagerSounds.ClipsOf(Engine.Current!.Resources) },
                 new ManagerPlugin(),
                 new ManagerSocial()),
             new Node("Loader").With(new MainLoader()));

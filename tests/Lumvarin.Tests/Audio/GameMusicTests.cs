@@ -1,4 +1,4 @@
-using Lumvarin.Game;
+using Lumvarin.Game.Services;
 using Lumvarin.Platform;
 
 namespace Lumvarin.Tests.Audio;

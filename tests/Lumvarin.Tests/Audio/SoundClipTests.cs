@@ -1,4 +1,4 @@
-using Lumvarin.Game;
+using Lumvarin.Game.Services;
 using Lumvarin.Platform;
 using Lumvarin.Tests.Platform;
 

@@ -1,4 +1,4 @@
-using Lumvarin.Game;
+using Lumvarin.Game.Services;
 
 namespace Lumvarin.Tests.Audio;
 

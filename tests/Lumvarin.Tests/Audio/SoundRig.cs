@@ -1,4 +1,5 @@
 using Lumvarin.Game;
+using Lumvarin.Game.Services;
 using Lumvarin.Platform;
 using Lumvarin.Tests.Platform;
 using Microsoft.Extensions.Time.Testing;
@@ -16,6 +17,7 @@ sealed class SoundRig : IDisposable
 
     public SoundRig(MemoryStorage? storage = null, IAudioDevice? device = null, bool withService = true)
     {
+        GameStatics.ResetAll();
         Device = device as FakeAudio ?? new FakeAudio();
         Engine = new Engine(new Host
         {
