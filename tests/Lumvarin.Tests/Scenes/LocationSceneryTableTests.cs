@@ -16,9 +16,7 @@ public sealed class LocationSceneryTableTests
     [Fact]
     public void Every_location_has_its_scenery_once()
     {
-        var ids = LocationSceneryTable.All.Select(s => s.Id).ToList();
-        Assert.Equal(ids.Count, ids.Distinct().Count());
-        Assert.All(ids, id => Assert.Contains(id, LocationIds));
+        Assert.Equal(LocationIds.Order(), LocationSceneryTable.All.Select(s => s.Id).Order());
         Assert.Null(LocationSceneryTable.For("evil"));
     }
 

@@ -3,7 +3,7 @@ namespace Lumvarin.Scenes.Battle.Scenery;
 /// <summary>The battle scenery of each location as it is drawn: which picture goes where and how it moves.</summary>
 public static class LocationSceneryTable
 {
-    public static IReadOnlyList<LocationScenery> All { get; } = [Aerocrest(), Evil(), Jungle(), Station(), Swamp(), School()];
+    public static IReadOnlyList<LocationScenery> All { get; } = [Aerocrest(), Evil(), Jungle(), Station(), Swamp(), School(), Sea(), Snow(), YardNight(), Halloween()];
 
     /// <summary>The scenery of the location with this id (exact case), or none.</summary>
     public static LocationScenery? For(string id) => All.FirstOrDefault(s => s.Id == id);
@@ -123,4 +123,80 @@ public static class LocationSceneryTable
             new("TorchGlow", "locations/School/torch_glow", -6.21f, -0.46f, Additive: true),
         ],
         ["locations/School/particle_page", "locations/School/particle_spark"]);
+
+    static LocationScenery Sea() => new(
+        "Sea",
+        [
+            new("locations/Sea/sky", SceneryDepth.Sky, 0f, 0f, -5.96f),
+            new("locations/Sea/ground", SceneryDepth.Ground, 1f, 10.24f, -11.04f),
+        ],
+        [new("locations/Sea/stand_tower_top", "locations/Sea/stand_tower_ring", "locations/Sea/stand_tower_column", "locations/Sea/stand_tower_foot", "locations/Sea/stand_tower_glow", 0.78f, 2.7f, 0.68f, 1.2f)],
+        [new("locations/Sea/stand_float", 0.14f, 2.6f)],
+        new("locations/Sea/stand_hero", 0.12f, 2.4f),
+        [
+            new("Lighthouse", "locations/Sea/lighthouse", -2.61f, -2.26f),
+            new("LighthouseGlow", "locations/Sea/lighthouse_glow", -2.61f, -2.26f, Additive: true),
+            new("Cloud", "locations/Sea/cloud_1", -3.81f, 6.44f),
+            new("Cloud", "locations/Sea/cloud_2", 4.39f, 4.44f),
+            new("Cloud", "locations/Sea/cloud_3", 0.99f, 8.04f),
+            new("WaveRow", "locations/Sea/wave_1", -6.21f, -2.76f),
+            new("WaveRow", "locations/Sea/wave_2", -6.21f, -3.76f),
+            new("WaveRow", "locations/Sea/wave_3", -6.21f, -4.96f),
+            new("Whale", "locations/Sea/whale", 0.89f, -3.36f),
+        ],
+        ["locations/Sea/particle_rain", "locations/Sea/particle_spray"]);
+
+    static LocationScenery Snow() => new(
+        "Snow",
+        [
+            new("locations/Snow/sky", SceneryDepth.Sky, 0f, 0f, -5.96f),
+            new("locations/Snow/far", SceneryDepth.Far, 0.15f, 16f, -5.96f),
+            new("locations/Snow/mid", SceneryDepth.Mid, 0.35f, 14f, -5.86f),
+            new("locations/Snow/near", SceneryDepth.Near, 0.7f, 12f, -5.76f),
+            new("locations/Snow/near_glow", SceneryDepth.Near, 0.7f, 12f, -5.76f, Additive: true),
+            new("locations/Snow/ground", SceneryDepth.Ground, 1f, 10.24f, -11.04f),
+        ],
+        [new("locations/Snow/stand_tower_top", "locations/Snow/stand_tower_ring", "locations/Snow/stand_tower_column", "locations/Snow/stand_tower_foot", "locations/Snow/stand_tower_glow", 0.78f, 2.7f, 0.68f, 1.2f)],
+        [new("locations/Snow/stand_float", 0.1f, 1.8f)],
+        new("locations/Snow/stand_hero", 0.08f, 1.6f),
+        [],
+        ["locations/Snow/particle_snow", "locations/Snow/particle_glint"]);
+
+    static LocationScenery YardNight() => new(
+        "YardNight",
+        [
+            new("locations/YardNight/sky", SceneryDepth.Sky, 0f, 0f, -5.96f),
+            new("locations/YardNight/far", SceneryDepth.Far, 0.15f, 16f, -5.96f),
+            new("locations/YardNight/mid", SceneryDepth.Mid, 0.35f, 14f, -5.86f),
+            new("locations/YardNight/near", SceneryDepth.Near, 0.7f, 12f, -5.76f),
+            new("locations/YardNight/near_glow", SceneryDepth.Near, 0.7f, 12f, -5.76f, Additive: true),
+            new("locations/YardNight/ground", SceneryDepth.Ground, 1f, 10.24f, -11.04f),
+        ],
+        [new("locations/YardNight/stand_tower_top", "locations/YardNight/stand_tower_ring", "locations/YardNight/stand_tower_column", "locations/YardNight/stand_tower_foot", "locations/YardNight/stand_tower_glow", 0.78f, 2.7f, 0.68f, 1.2f)],
+        [new("locations/YardNight/stand_float", 0.12f, 1.6f)],
+        new("locations/YardNight/stand_hero", 0.08f, 1.4f),
+        [
+            new("Moon", "locations/YardNight/moon", 0f, 5.44f),
+            new("HeroLantern", "locations/YardNight/stand_hero_glow", -0.94f, -3.36f, Additive: true),
+        ],
+        ["locations/YardNight/particle_ember", "locations/YardNight/particle_petal"]);
+
+    static LocationScenery Halloween() => new(
+        "Halloween",
+        [
+            new("locations/Halloween/sky", SceneryDepth.Sky, 0f, 0f, -5.96f),
+            new("locations/Halloween/far", SceneryDepth.Far, 0.15f, 16f, -5.96f),
+            new("locations/Halloween/mid", SceneryDepth.Mid, 0.35f, 14f, -5.86f),
+            new("locations/Halloween/near", SceneryDepth.Near, 0.7f, 12f, -5.76f),
+            new("locations/Halloween/near_glow", SceneryDepth.Near, 0.7f, 12f, -5.76f, Additive: true),
+            new("locations/Halloween/ground", SceneryDepth.Ground, 1f, 10.24f, -11.04f),
+        ],
+        [new("locations/Halloween/stand_tower_top", "locations/Halloween/stand_tower_ring", "locations/Halloween/stand_tower_column", "locations/Halloween/stand_tower_foot", "locations/Halloween/stand_tower_glow", 0.78f, 2.7f, 0.68f, 1.2f)],
+        [new("locations/Halloween/stand_float", 0.12f, 1.8f)],
+        new("locations/Halloween/stand_hero", 0.06f, 1.5f),
+        [
+            new("Moon", "locations/Halloween/moon", 1.39f, 5.84f),
+            new("Bat", "locations/Halloween/bat", -3.01f, 7.34f),
+        ],
+        ["locations/Halloween/particle_ember", "locations/Halloween/particle_leaf"]);
 }
