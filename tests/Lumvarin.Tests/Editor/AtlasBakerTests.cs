@@ -114,7 +114,25 @@ public sealed class AtlasBakerTests : IDisposable
         Assert.Equal([0, 0, 0, 0, 1], index.Sprites.Select(s => s.Page).Order());
     }
 
+    [Fact]
+    public void A_picture_asked_for_as_a_file_is_copied_beside_the_atlases_and_removed_with_its_source()
+    {
+        _art.Write("ui/icon_app", ArtFixture.Halves(64, 64, "#f00", "#00f", """data-export="Icon.png" data-scale="0.5" """));
+        Bake();
+
+        var exported = Path.Combine(_art.Output, AtlasBaker.FilesFolder, "Icon.png");
+        var icon = RasterImage.LoadPng(exported);
+        Assert.Equal((32, 32, Red, Blue), (icon.Width, icon.Height, icon[0, 16], icon[31, 16]));
+
+        _art.Write("ui/icon_app", ArtFixture.Halves(64, 64, "#f00", "#00f"));
+        Bake();
+        Assert.False(File.Exists(exported));
+        Assert.True(File.Exists(Path.Combine(_art.Output, "ui", AtlasIndex.FileName)));
+    }
+
     [Theory]
+    [InlineData("ui/a", """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10" data-export="../Icon.png"/>""", "ui/a: data-export")]
+    [InlineData("ui/a", """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10" data-export="Icon.ico"/>""", "ui/a: data-export")]
     [InlineData("ui/a", """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10" data-pivot="0.5"/>""", "ui/a: data-pivot")]
     [InlineData("ui/a", """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10" data-border="6 0 6 0"/>""", "ui/a: data-border")]
     [InlineData("ui/a", """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10" data-scale="x"/>""", "ui/a: data-scale")]

@@ -8,7 +8,7 @@ namespace Lumvarin.Editor.Art;
 /// One SVG picture under art/, with what its root element says about its pivot, slicing borders and
 /// bake resolution. Sizes are in SVG units, which are canvas units.
 /// </summary>
-sealed record ArtSource(string Name, string Group, string FilePath, float Width, float Height, Vector2 Pivot, Vector4 Border, float Scale)
+sealed record ArtSource(string Name, string Group, string FilePath, float Width, float Height, Vector2 Pivot, Vector4 Border, float Scale, string? Export = null)
 {
     public const float DefaultScale = 1f;
     const float MaxScale = 4f;
@@ -51,8 +51,21 @@ sealed record ArtSource(string Name, string Group, string FilePath, float Width,
             throw new ArtException(name, "data-border does not fit the picture");
         }
 
-        return new ArtSource(name, ArtNaming.Group(name), filePath, width, height, pivot, border, scale);
+        var export = reader.GetAttribute("data-export");
+        if (export is not null && !IsPlainFileName(export))
+        {
+            throw new ArtException(name, $"data-export=\"{export}\" must be a plain file name ending in .png");
+        }
+
+        return new ArtSource(name, ArtNaming.Group(name), filePath, width, height, pivot, border, scale, export);
     }
+
+    /// <summary>An exported copy lands beside the program's resources, so its name may not climb out of them.</summary>
+    static bool IsPlainFileName(string name) =>
+        name.EndsWith(".png", StringComparison.Ordinal)
+        && name.Length > ".png".Length
+        && name[0] != '.'
+        && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-' or '.');
 
     static (float Width, float Height) Size(string name, XmlReader reader)
     {

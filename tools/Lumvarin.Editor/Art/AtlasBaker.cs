@@ -23,6 +23,9 @@ sealed class AtlasBaker
 
     const string CacheFolder = ".cache";
 
+    /// <summary>Pictures that the program reads as plain files (the window's icon) are copied here.</summary>
+    public const string FilesFolder = "files";
+
     readonly string _artRoot;
     readonly string _outRoot;
     readonly TextWriter _log;
@@ -84,6 +87,7 @@ sealed class AtlasBaker
             repacked++;
         }
 
+        Export(sources, keys);
         RemoveGone(groups.Select(g => g.Key).ToHashSet(StringComparer.Ordinal));
         PruneCache(keys.Values.ToHashSet(StringComparer.Ordinal));
         return new BakeResult(sources.Count, stale.Count, groups.Count, repacked, clock.Elapsed);
@@ -168,13 +172,42 @@ sealed class AtlasBaker
         _log.WriteLine($"  {group}: {members.Count.ToString(CultureInfo.InvariantCulture)} sprites on {pages.Length.ToString(CultureInfo.InvariantCulture)} page(s)");
     }
 
+    void Export(List<ArtSource> sources, IReadOnlyDictionary<string, string> keys)
+    {
+        var folder = Path.Combine(_outRoot, FilesFolder);
+        Directory.CreateDirectory(folder);
+        var wanted = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var source in sources.Where(s => s.Export is not null))
+        {
+            if (!wanted.Add(source.Export!))
+            {
+                throw new BakeFailedException([$"{source.Name}: another picture is exported as {source.Export} too"]);
+            }
+
+            var cached = File.ReadAllBytes(CachedPicture(keys[source.Name]));
+            var target = Path.Combine(folder, source.Export!);
+            if (!File.Exists(target) || !File.ReadAllBytes(target).AsSpan().SequenceEqual(cached))
+            {
+                File.WriteAllBytes(target, cached);
+            }
+        }
+
+        foreach (var file in Directory.EnumerateFiles(folder))
+        {
+            if (!wanted.Contains(Path.GetFileName(file)))
+            {
+                File.Delete(file);
+            }
+        }
+    }
+
     void RemoveGone(HashSet<string> groups)
     {
         foreach (var index in Directory.EnumerateFiles(_outRoot, AtlasIndex.FileName, SearchOption.AllDirectories))
         {
             var folder = Path.GetDirectoryName(index)!;
             var group = Path.GetRelativePath(_outRoot, folder).Replace('\\', '/');
-            if (!group.StartsWith(CacheFolder, StringComparison.Ordinal) && !groups.Contains(group))
+            if (!group.StartsWith(CacheFolder, StringComparison.Ordinal) && !group.StartsWith(FilesFolder, StringComparison.Ordinal) && !groups.Contains(group))
             {
                 Directory.Delete(folder, recursive: true);
                 File.Delete(Path.Combine(GroupCache, group.Replace('/', '~') + ".key"));
