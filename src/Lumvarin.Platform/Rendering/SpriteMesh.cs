@@ -22,22 +22,32 @@ static class SpriteMesh
     /// the page), the edges stretched along, the middle stretched both ways. Borders wider than the
     /// rectangle shrink together.
     /// </summary>
-    public static void Sliced(DrawList list, Sprite sprite, Vector2 min, Vector2 max, float unitsPerPixel, in Matrix3x2 toScreen, Color color, BlendMode blend)
-    {
-        if (!Grid(sprite, min, max, unitsPerPixel, out var xs, out var ys, out var us, out var vs))
-        {
-            Simple(list, sprite, min, max, toScreen, color, blend);
-            return;
-        }
+    public static void Sliced(DrawList list, Sprite sprite, Vector2 min, Vector2 max, float unitsPerPixel, in Matrix3x2 toScreen, Color color, BlendMode blend) =>
+        Sliced(list, sprite, min, max, unitsPerPixel, toScreen, color, blend, min, max);
 
+    /// <summary>Sliced, showing only what falls inside the crop (a filled bar drawn from a sliced picture).</summary>
+    public static void Sliced(DrawList list, Sprite sprite, Vector2 min, Vector2 max, float unitsPerPixel, in Matrix3x2 toScreen, Color color, BlendMode blend, Vector2 cropMin, Vector2 cropMax)
+    {
+        Grid(sprite, min, max, unitsPerPixel, out var xs, out var ys, out var us, out var vs);
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
             {
-                if (xs[column + 1] != xs[column] && ys[row + 1] != ys[row])
+                var lo = new Vector2(xs[column], ys[row]);
+                var hi = new Vector2(xs[column + 1], ys[row + 1]);
+                var uvLo = new Vector2(us[column], vs[row]);
+                var uvHi = new Vector2(us[column + 1], vs[row + 1]);
+                var cutLo = Vector2.Max(lo, cropMin);
+                var cutHi = Vector2.Min(hi, cropMax);
+                if (cutHi.X <= cutLo.X || cutHi.Y <= cutLo.Y)
                 {
-                    Cell(list, sprite, new Vector2(xs[column], ys[row]), new Vector2(xs[column + 1], ys[row + 1]), new Vector2(us[column], vs[row]), new Vector2(us[column + 1], vs[row + 1]), toScreen, color, blend);
+                    continue;
                 }
+
+                var span = hi - lo;
+                var a = (cutLo - lo) / span;
+                var b = (cutHi - lo) / span;
+                Cell(list, sprite, cutLo, cutHi, uvLo + ((uvHi - uvLo) * a), uvLo + ((uvHi - uvLo) * b), toScreen, color, blend);
             }
         }
     }

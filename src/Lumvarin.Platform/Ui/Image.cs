@@ -54,7 +54,7 @@ public sealed class Image : Graphic
                 break;
             case ImageType.Filled:
                 Fit(sprite, ref min, ref max);
-                ImageFill.Draw(list, sprite, min, max, FillMethod, FillOrigin, Math.Clamp(FillAmount, 0f, 1f), FillClockwise, toScreen, color, Blend);
+                ImageFill.Draw(list, sprite, min, max, FillMethod, FillOrigin, Math.Clamp(FillAmount, 0f, 1f), FillClockwise, sprite is null ? 1f : UnitsPerPixel(sprite), toScreen, color, Blend);
                 break;
             default:
                 Fit(sprite, ref min, ref max);

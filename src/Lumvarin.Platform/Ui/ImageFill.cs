@@ -5,10 +5,29 @@ namespace Lumvarin.Platform;
 /// <summary>The part of a picture a filled image shows.</summary>
 static class ImageFill
 {
-    public static void Draw(DrawList list, Sprite? sprite, Vector2 min, Vector2 max, FillMethod method, int origin, float amount, bool clockwise, in Matrix3x2 toScreen, Color color, BlendMode blend)
+    public static void Draw(DrawList list, Sprite? sprite, Vector2 min, Vector2 max, FillMethod method, int origin, float amount, bool clockwise, float unitsPerPixel, in Matrix3x2 toScreen, Color color, BlendMode blend)
     {
         if (amount <= 0f)
         {
+            return;
+        }
+
+        // A bar cut from a sliced picture keeps its end caps: the whole bar is sliced, then cropped.
+        if (sprite is { Border: var border } && border != Vector4.Zero && method != FillMethod.Radial360)
+        {
+            var (cropMin, cropMax) = (min, max);
+            if (method == FillMethod.Horizontal)
+            {
+                var width = (max.X - min.X) * amount;
+                (cropMin.X, cropMax.X) = origin == 1 ? (max.X - width, max.X) : (min.X, min.X + width);
+            }
+            else
+            {
+                var height = (max.Y - min.Y) * amount;
+                (cropMin.Y, cropMax.Y) = origin == 1 ? (max.Y - height, max.Y) : (min.Y, min.Y + height);
+            }
+
+            SpriteMesh.Sliced(list, sprite, min, max, unitsPerPixel, toScreen, color, blend, cropMin, cropMax);
             return;
         }
 

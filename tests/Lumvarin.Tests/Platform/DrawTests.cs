@@ -100,6 +100,23 @@ public sealed class DrawTests
     }
 
     [Fact]
+    public void AFilledBarCutFromASlicedPictureKeepsItsStartCap()
+    {
+        using var ui = new UiFixture();
+        var bar = UiFixture.Sprite(100, 100, border: new Vector4(10, 20, 30, 40));
+        ui.Screen(Ui.Image("Line", Ui.At(Anchor.TopLeft, w: 400, h: 200), new Image { Sprite = bar, Type = ImageType.Filled, FillAmount = 0.5f }));
+
+        var cells = ui.Draw();
+        Assert.Equal(6, cells.Length);
+        Assert.Equal(10, cells[0].B.X - cells[0].A.X, 3);
+        Assert.Equal(10, cells[0].Source.Width, 3);
+        Assert.Equal(200, cells[1].B.X, 3);
+
+        // The middle column is cut where the fill ends: 190 of its 360 units, so 190/360 of its 60 pixels.
+        Assert.Equal(60 * 190 / 360f, cells[1].Source.Width, 3);
+    }
+
+    [Fact]
     public void ARadialFillSweepsWholeQuartersAndThenAPart()
     {
         using var ui = new UiFixture();
