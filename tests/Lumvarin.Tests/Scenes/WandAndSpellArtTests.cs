@@ -1,3 +1,4 @@
+using Lumvarin.Game.Model;
 using Lumvarin.Platform;
 using Lumvarin.Scenes.Battle.Spells;
 using Lumvarin.Scenes.Battle.Wands;
@@ -7,16 +8,6 @@ namespace Lumvarin.Tests.Scenes;
 /// <summary>The wand and spell looks against the baked atlases beside the tests.</summary>
 public sealed class WandAndSpellArtTests
 {
-    static readonly string[] WandIds =
-    [
-        "vexaline", "gloomcaller", "tinkrel", "oakhallow", "rivanne", "rivannegreen", "kestrowin", "burlgrove",
-        "emberlin", "liora", "selvie", "ironglance", "corvane", "ysolde", "fernick", "vantor", "brannock",
-        "ondrea", "graveth", "brisa", "pinchley", "zarkoth",
-    ];
-
-    static readonly string[] SpellIds =
-        ["s04", "s05", "s06", "s07", "s08", "s09", "s10", "s12", "s13", "s14", "s15", "s16", "s17", "s18"];
-
     static ResourceStore Baked(string group)
     {
         var store = new ResourceStore(FolderResourceFiles.BesideProgram());
@@ -33,8 +24,8 @@ public sealed class WandAndSpellArtTests
     [Fact]
     public void Every_wand_and_the_open_hand_have_a_look_and_all_its_pictures()
     {
-        Assert.Equal(WandIds.Order(), WandLooks.All.Select(w => w.Id).Order());
-        Assert.NotNull(WandLooks.Find("None"));
+        Assert.Equal(Enum.GetValues<Wands>().Where(w => w != Wands.None), WandLooks.All.Select(w => w.Id).Order());
+        Assert.Equal(Wands.None, WandLooks.Of(Wands.None).Id);
 
         var names = WandLooks.All.SelectMany(w => new[] { w.Light, w.Dark, w.Shop, w.Icon, w.Tip, w.TipDark }).Append(WandLooks.None.Tip);
         AssertAllPresent(Baked("wands"), names);
@@ -58,7 +49,7 @@ public sealed class WandAndSpellArtTests
     [Fact]
     public void Every_spell_has_a_look_whose_effects_name_only_baked_pictures()
     {
-        Assert.Equal(SpellIds.Order(), SpellLooks.All.Select(s => s.Id).Order());
+        Assert.Equal(Enum.GetValues<Spells>().Where(s => s != Spells.None), SpellLooks.All.Select(s => s.Id).Order());
 
         var names = SpellLooks.All
             .SelectMany(s => new[] { s.Launch, s.Trail, s.WallHit, s.CharHit, s.HeadShot }

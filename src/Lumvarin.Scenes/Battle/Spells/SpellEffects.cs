@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lumvarin.Platform;
+using SpellId = Lumvarin.Game.Model.Spells;
 
 namespace Lumvarin.Scenes.Battle.Spells;
 
@@ -11,7 +12,7 @@ static class SpellEffects
     const float BackwardFacing = 180f;
     static readonly ValueRange AnyTurn = new(0f, 360f);
 
-    public static SpellLook Look(string id, string core, string glow, float bulletSize, SpellMotion motion, bool twoColourTrail = false)
+    public static SpellLook Look(SpellId id, string core, string glow, float bulletSize, SpellMotion motion, bool twoColourTrail = false)
     {
         string Part(string part) => $"spells/{id}/{part}";
         var debris = Debris(Part("spark"), motion, motion.DebrisCount, 1f);

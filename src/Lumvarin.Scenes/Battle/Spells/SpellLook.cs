@@ -1,12 +1,12 @@
 using Lumvarin.Platform;
+using SpellId = Lumvarin.Game.Model.Spells;
 
 namespace Lumvarin.Scenes.Battle.Spells;
 
 /// <summary>How one spell looks: its pictures, colours and effects. What it does is the spell's own.</summary>
 public sealed record SpellLook
 {
-    /// <summary>The spell's member name, such as "s04".</summary>
-    public required string Id { get; init; }
+    public required SpellId Id { get; init; }
 
     /// <summary>The spell's main colour, for its name and tints.</summary>
     public required Color Core { get; init; }

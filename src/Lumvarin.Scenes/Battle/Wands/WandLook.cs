@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Lumvarin.Platform;
+using WandId = Lumvarin.Game.Model.Wands;
 
 namespace Lumvarin.Scenes.Battle.Wands;
 
@@ -8,7 +9,7 @@ namespace Lumvarin.Scenes.Battle.Wands;
 /// The pictures of one wand and where its tip is. Each picture's pivot is the hand's grip, and the
 /// wand points along its own +x.
 /// </summary>
-public sealed record WandLook(string Id, float TipUnits, Color Glow, Color GlowDark)
+public sealed record WandLook(WandId Id, float TipUnits, Color Glow, Color GlowDark)
 {
     /// <summary>Canvas units per world unit of the battle pictures.</summary>
     public const float UnitsPerWorld = 100f;
@@ -16,7 +17,7 @@ public sealed record WandLook(string Id, float TipUnits, Color Glow, Color GlowD
     /// <summary>How much larger than in battle the shop piece is drawn.</summary>
     public const float ShopScale = 4.4f;
 
-    public WandLook(string id, float tipUnits, string glow, string glowDark)
+    public WandLook(WandId id, float tipUnits, string glow, string glowDark)
         : this(id, tipUnits, Color.Hex(glow), Color.Hex(glowDark))
     {
     }
