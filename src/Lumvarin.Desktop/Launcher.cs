@@ -12,6 +12,8 @@ static class Launcher
     /// <summary>SDL's stand-ins when it finds no screen: the game would run where nobody sees it.</summary>
     static readonly string[] HiddenDrivers = ["offscreen", "dummy"];
 
+    const string NoDisplay = "Lumvarin cannot open a window: there is no display (is DISPLAY or WAYLAND_DISPLAY set?).";
+
     /// <summary>Opens the window on the machine's services and plays what <paramref name="start"/> launches.</summary>
     public static int Run(Func<Host, Engine> start)
     {
@@ -45,6 +47,13 @@ static class Launcher
             Settings = Settings.Load(Path.Combine(AppContext.BaseDirectory, Settings.FileName), errors),
         };
 
+        if (OperatingSystem.IsLinux() && !HasDisplay())
+        {
+            Console.Error.WriteLine(NoDisplay);
+            return ExitNoWindow;
+        }
+
+        X11Quiet.Apply();
         GameWindow window;
         try
         {
@@ -61,7 +70,7 @@ static class Launcher
             var driver = Sdl.VideoDriver();
             if (Array.IndexOf(HiddenDrivers, driver) >= 0)
             {
-                Console.Error.WriteLine("Lumvarin cannot open a window: there is no display (is DISPLAY or WAYLAND_DISPLAY set?).");
+                Console.Error.WriteLine(NoDisplay);
                 return ExitNoWindow;
             }
 
@@ -84,6 +93,12 @@ static class Launcher
 
         return 0;
     }
+
+    /// <summary>Without either, SDL would only find its off-screen stand-in, after printing its search.</summary>
+    static bool HasDisplay() =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) ||
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("SDL_VIDEODRIVER"));
 
     static string OneLine(Exception error) => error.Message.ReplaceLineEndings(" ").Trim();
 }
