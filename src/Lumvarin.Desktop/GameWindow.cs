@@ -32,6 +32,7 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
     WindowEvents? _events;
     double _lastSeconds;
     bool _focused = true;
+    char _highSurrogate;
     bool _paused;
     volatile bool _quitAsked;
 
@@ -52,6 +53,7 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
         Window.AllowUserResizing = true;
         Window.Title = Title;
         Window.ClientSizeChanged += (_, _) => Resized();
+        Window.TextInput += (_, e) => Typed(e.Character);
     }
 
     /// <summary>Set once the graphics device exists and the engine has started.</summary>
@@ -176,6 +178,41 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
                     _focused = true;
                     break;
             }
+        }
+    }
+
+    /// <summary>Keyboard text for the focused text field; a character made of two halves waits for its second.</summary>
+    void Typed(char character)
+    {
+        if (_engine is null || _paused)
+        {
+            return;
+        }
+
+        switch (character)
+        {
+            case '\b':
+                _engine.Input.Backspace();
+                break;
+            case '\r' or '\n':
+                _engine.Input.Enter();
+                break;
+            case var high when char.IsHighSurrogate(high):
+                _highSurrogate = high;
+                break;
+            case var low when char.IsLowSurrogate(low):
+                if (_highSurrogate != '\0')
+                {
+                    _engine.Input.Type(new string([_highSurrogate, low]));
+                }
+
+                _highSurrogate = '\0';
+                break;
+            case var control when char.IsControl(control):
+                break;
+            default:
+                _engine.Input.Type(character.ToString());
+                break;
         }
     }
 

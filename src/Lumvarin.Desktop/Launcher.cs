@@ -78,6 +78,9 @@ static class Launcher
             try
             {
                 window.Run();
+
+                // The window library lets go of its voices as it closes; ours go first.
+                audio?.Dispose();
             }
             catch (Exception error) when (!window.Started)
             {

@@ -14,7 +14,7 @@ sealed class DesktopAudio : IAudioDevice, IDisposable
     public const int MaxVoices = 24;
 
     /// <summary>More copies of one effect at once only add up to noise and clipping.</summary>
-    public const int MaxSameClip = 4;
+    public const int MaxSameClip = 3;
 
     readonly IResourceFiles _files;
     readonly IErrorSink _errors;
@@ -24,6 +24,7 @@ sealed class DesktopAudio : IAudioDevice, IDisposable
     double _suspendedSeconds;
     double _suspendedAt;
     float _listenerVolume = 1f;
+    long _frame;
 
     DesktopAudio(IResourceFiles files, IErrorSink errors)
     {
@@ -32,6 +33,9 @@ sealed class DesktopAudio : IAudioDevice, IDisposable
     }
 
     public bool IsSuspended { get; private set; }
+
+    /// <summary>Counts the frames, so that a voice knows which one it started in.</summary>
+    public long Frame => _frame;
 
     /// <summary>Seconds of sound time: real time, standing still while suspended.</summary>
     public double Time => (IsSuspended ? _suspendedAt : _clock.Elapsed.TotalSeconds) - _suspendedSeconds;
@@ -64,7 +68,7 @@ sealed class DesktopAudio : IAudioDevice, IDisposable
     public IAudioVoice? Play(AudioClip clip, float volume, bool loop, float startAt)
     {
         Reap();
-        if (_voices.Count >= MaxVoices || (!clip.Streamed && Playing(clip) >= MaxSameClip))
+        if (_voices.Count >= MaxVoices || (!clip.Streamed && Crowded(clip)))
         {
             return null;
         }
@@ -113,6 +117,7 @@ sealed class DesktopAudio : IAudioDevice, IDisposable
     /// <summary>Once a frame: feeds the music and lets go of finished sounds.</summary>
     public void Update()
     {
+        _frame++;
         foreach (var voice in _voices)
         {
             voice.Update();
@@ -134,18 +139,27 @@ sealed class DesktopAudio : IAudioDevice, IDisposable
         return sound;
     }
 
-    int Playing(AudioClip clip)
+    /// <summary>
+    /// Copies of one effect started in the same frame play in step and only add up to a louder, clipped
+    /// copy; beyond a few at once they only add noise.
+    /// </summary>
+    bool Crowded(AudioClip clip)
     {
         var count = 0;
         foreach (var voice in _voices)
         {
             if (voice.Clip == clip && voice.IsPlaying)
             {
+                if (voice.StartedAt == _frame)
+                {
+                    return true;
+                }
+
                 count++;
             }
         }
 
-        return count;
+        return count >= MaxSameClip;
     }
 
     void Reap()

@@ -56,9 +56,18 @@ sealed class EffectVoice : Voice
         }
 
         _stopped = true;
-        _instance.Stop();
-        _instance.Dispose();
-        _ownEffect?.Dispose();
+
+        // At exit the window library may have let go of its voices first.
+        if (!_instance.IsDisposed)
+        {
+            _instance.Stop();
+            _instance.Dispose();
+        }
+
+        if (_ownEffect is { IsDisposed: false })
+        {
+            _ownEffect.Dispose();
+        }
     }
 
     public override void Suspend(bool suspended)

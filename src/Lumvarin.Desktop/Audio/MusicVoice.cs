@@ -77,8 +77,11 @@ sealed class MusicVoice : Voice
 
         _stopped = true;
         _stop.Cancel();
-        _instance?.Stop();
-        _instance?.Dispose();
+        if (_instance is { IsDisposed: false })
+        {
+            _instance.Stop();
+            _instance.Dispose();
+        }
     }
 
     public override void Suspend(bool suspended)

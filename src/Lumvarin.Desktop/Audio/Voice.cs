@@ -18,7 +18,11 @@ abstract class Voice : IAudioVoice
         _volume = Math.Clamp(volume, 0f, 1f);
         _startAt = startAt;
         _startedAt = device.Time;
+        StartedAt = device.Frame;
     }
+
+    /// <summary>The device's frame the voice started in.</summary>
+    public long StartedAt { get; }
 
     public AudioClip Clip { get; }
 
