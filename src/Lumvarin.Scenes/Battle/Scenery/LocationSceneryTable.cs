@@ -56,9 +56,9 @@ public static class LocationSceneryTable
         [new("locations/Jungle/stand_float", 0.1f, 1.6f)],
         new("locations/Jungle/stand_hero", 0.06f, 1.4f),
         [
-            new("Cloud", "locations/Jungle/cloud_1", -3.21f, -0.56f),
-            new("Cloud", "locations/Jungle/cloud_2", 2.89f, 1.24f),
-            new("Cloud", "locations/Jungle/cloud_3", 1.29f, -2.96f),
+            new("Cloud", "locations/Jungle/cloud_1", -3.41f, -1.66f),
+            new("Cloud", "locations/Jungle/cloud_2", 3.49f, 2.64f),
+            new("Cloud", "locations/Jungle/cloud_3", 1.29f, -3.76f),
         ],
         ["locations/Jungle/particle_firefly", "locations/Jungle/particle_mist"]);
 
