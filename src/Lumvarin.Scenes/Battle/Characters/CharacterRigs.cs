@@ -248,7 +248,7 @@ public static class CharacterRigs
                 new("ArmBack", "", "chars/corvane/arm_back", new(-0.16f, 2.08f), 44),
                 new("Head", "", "chars/corvane/head", new(0.04f, 2.21f), 50),
                 new("Hat", "Head", "chars/corvane/hat", new(0.08f, 3.03f), 55),
-                new("Prop", "Torso", "chars/corvane/prop", new(-0.16f, 2.38f), 57),
+                new("Prop", "Torso", "chars/corvane/prop", new(-0.22f, 2.48f), 57),
                 new("Arm", "rotate_hand_to_shoot", "chars/corvane/arm", new(0.18f, 2.10f), 60),
             ]),
         new(
