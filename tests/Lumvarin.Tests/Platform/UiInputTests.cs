@@ -149,6 +149,14 @@ public sealed class UiInputTests
         Assert.Equal(2, idea.TextLabel.Layout.Lines.Count);
         Assert.True(idea.Caret!.Node.ActiveSelf);
 
+        // The caret stands after the last letter, on the last line.
+        var label = idea.TextLabel;
+        var end = Vector2.Transform(label.EndPosition, label.Rect.ToScreen);
+        var caret = idea.Caret.ScreenBounds;
+        Assert.Equal(end.X, caret.Center.X, 0);
+        Assert.Equal(end.Y, caret.Y, 0);
+        Assert.Equal(label.Layout.LineHeight, caret.Height, 1);
+
         ui.Tap(621, 2000);
         ui.Engine.Input.Type("!");
         ui.Frames(1);
