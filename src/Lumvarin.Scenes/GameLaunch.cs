@@ -1,5 +1,6 @@
 using Lumvarin.Game;
 using Lumvarin.Platform;
+using Lumvarin.Scenes.Common;
 using Lumvarin.Scenes.Loader;
 
 namespace Lumvarin.Scenes;
@@ -16,6 +17,11 @@ public static class GameLaunch
         // A second launch in one process inherits nothing but the saved files.
         GameStatics.ResetAll();
         var engine = new Engine(host);
+        foreach (var group in ArtGroups.Shared)
+        {
+            engine.Resources.LoadAtlas(group);
+        }
+
         engine.Scenes.Register(LoaderScene, LoaderLayout.Build);
         engine.Scenes.Register(MenuScene, static () => new Node(MenuScene));
         engine.Scenes.Register(BattleScene, static () => new Node(BattleScene));

@@ -33,5 +33,8 @@ public sealed class Sprite
     /// <summary>The picture's size in world units.</summary>
     public Vector2 WorldSize => new(Rect.Width / PixelsPerUnit, Rect.Height / PixelsPerUnit);
 
+    /// <summary>The same picture under another name, for lookups that expect their own names.</summary>
+    public Sprite Named(string name) => new(name, Texture, Rect, Pivot, Border, PixelsPerUnit);
+
     public override string ToString() => Name;
 }

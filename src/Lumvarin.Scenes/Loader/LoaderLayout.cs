@@ -1,6 +1,7 @@
 using Lumvarin.Game.Model;
 using Lumvarin.Game.Services;
 using Lumvarin.Platform;
+using Lumvarin.Scenes.Common;
 
 namespace Lumvarin.Scenes.Loader;
 
@@ -18,7 +19,7 @@ static class LoaderLayout
                 new ManagerGame(),
                 new ManagerBoosts(),
                 new ManagerTime(),
-                new ManagerResources(),
+                ResourceTables.Build(Engine.Current!.Resources),
                 new ManagerParams(),
                 new ManagerSounds { arrayJustClips = ManagerSounds.ClipsOf(Engine.Current!.Resources) },
                 new ManagerPlugin(),

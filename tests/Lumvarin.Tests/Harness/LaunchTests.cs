@@ -25,4 +25,17 @@ public sealed class LaunchTests
         Assert.True(Component.IsAlive(Manager.Instance));
         Assert.Equal(3, again.Engine.Preferences.GetInt("Probe"));
     }
+
+    [Fact]
+    public void TheSpriteListsAnswerUnderTheNamesTheGameAsksFor()
+    {
+        using var game = TestGame.Launch();
+        game.Frames(10);
+        var resources = ManagerResources.Instance!;
+        Assert.Equal("shop_selvie", resources.GetSprite_Char(Chars.selvie)?.Name);
+        Assert.Equal("Weapon_liora", resources.GetSprite_Wand(Wands.liora)?.Name);
+        Assert.Equal("Spell_s04", resources.GetSprite_Spell(Spells.s04)?.Name);
+        Assert.Equal("Location_Evil", resources.GetSprite_Location("Evil")?.Name);
+        Assert.Equal("chest_3", resources.GetSprite_Chest("chest_3")?.Name);
+    }
 }
