@@ -129,6 +129,7 @@ public static class LocationSceneryTable
         [
             new("locations/Sea/sky", SceneryDepth.Sky, 0f, 0f, -5.96f),
             new("locations/Sea/ground", SceneryDepth.Ground, 1f, 10.24f, -11.04f),
+            new("locations/Sea/ground_glow", SceneryDepth.Ground, 1f, 10.24f, -4.613f, Additive: true),
         ],
         [new("locations/Sea/stand_tower_top", "locations/Sea/stand_tower_ring", "locations/Sea/stand_tower_column", "locations/Sea/stand_tower_foot", "locations/Sea/stand_tower_glow", 0.78f, 2.7f, 0.68f, 1.2f)],
         [new("locations/Sea/stand_float", 0.14f, 2.6f)],
