@@ -244,16 +244,16 @@ public sealed class ScrollView : Component, IDragHandler
     {
         var (min, max) = ContentBounds();
         var view = ViewBounds();
-        var over = Axes(new Vector2(Overshoot(min.X, max.X, view.Min.X, view.Max.X), Overshoot(min.Y, max.Y, view.Min.Y, view.Max.Y)));
+        var over = Axes(new Vector2(Overshoot(min.X, max.X, view.Min.X, view.Max.X, toEnd: false), Overshoot(min.Y, max.Y, view.Min.Y, view.Max.Y, toEnd: true)));
         return new Vector2(MathF.Abs(over.X) < Settled ? 0f : over.X, MathF.Abs(over.Y) < Settled ? 0f : over.Y);
     }
 
-    /// <summary>A content larger than the view covers it; a smaller one keeps to its left or top end.</summary>
-    static float Overshoot(float min, float max, float viewMin, float viewMax)
+    /// <summary>A content larger than the view covers it; a smaller one keeps to the start (left) or, along y, the top.</summary>
+    static float Overshoot(float min, float max, float viewMin, float viewMax, bool toEnd)
     {
         if (max - min <= viewMax - viewMin)
         {
-            return viewMin - min;
+            return toEnd ? viewMax - max : viewMin - min;
         }
 
         if (min > viewMin)

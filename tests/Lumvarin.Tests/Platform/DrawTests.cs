@@ -135,6 +135,39 @@ public sealed class DrawTests
     }
 
     [Fact]
+    public void NativeSizeAndPreservedAspectFollowThePicture()
+    {
+        using var ui = new UiFixture();
+        var icon = new Sprite("icon", new Texture("icons.png", 512, 512), new RectangleF(0, 0, 200, 100), new Vector2(0.5f), pixelsPerUnit: 50);
+        ui.Screen(Ui.Image("Icon", Ui.At(Anchor.TopLeft, w: 10, h: 10), new Image { Sprite = icon }).As(out Image image));
+
+        image.SetNativeSize();
+        Assert.Equal(new Vector2(400, 200), image.Rect.Size);
+
+        image.Rect.Size = new Vector2(400, 400);
+        image.PreserveAspect = true;
+        var quad = ui.Draw()[0];
+        Assert.Equal(new Vector2(0, 100), quad.A);
+        Assert.Equal(new Vector2(400, 300), quad.C);
+    }
+
+    [Fact]
+    public void ACanvasInsideAnotherIsALayerOfItsOwn()
+    {
+        using var ui = new UiFixture();
+        var red = new Color(1, 0, 0);
+        var blue = new Color(0, 0, 1);
+        ui.Show(Ui.Canvas("Menu", 0, 10,
+            Ui.Box("Bar", Anchor.Fill, Ui.Image("Tab", Anchor.Fill, new Image { Color = red }))
+                .With(new Canvas { Order = 30 }),
+            Ui.Image("Screen", Anchor.Fill, new Image { Color = Color.White })));
+        ui.Show(Ui.Canvas("Doors", 0, 20, Ui.Image("Door", Anchor.Fill, new Image { Color = blue })));
+
+        var commands = ui.Draw();
+        Assert.Equal([Color.White, blue, red], commands.ToArray().Select(c => c.Color));
+    }
+
+    [Fact]
     public void AGroupFadesItsSubtreeAndAMaskClipsIt()
     {
         using var ui = new UiFixture();

@@ -107,4 +107,19 @@ public sealed class ScrollViewTests
         Assert.Equal(-2100, content.AnchoredPosition.X, 1);
         Assert.Equal(1, scroll.NormalizedPosition.X, 3);
     }
+
+    [Fact]
+    public void AShortVerticalListKeepsToTheTop()
+    {
+        using var ui = new UiFixture();
+        ui.Screen(
+            Ui.Scroll("List", Ui.At(Anchor.Center, w: 600, h: 800),
+                Ui.Column("Rows", Ui.At(Anchor.TopStretch, h: 300), 0, Alignment.Top, Ui.Box("Row", Ui.At(Anchor.Center, w: 600, h: 300))).As(out UiRect rows))
+            .As(out ScrollView list));
+
+        ui.Drag(new Vector2(621, 1000), new Vector2(621, 700));
+        ui.Frames(60);
+        Assert.Equal(0, rows.AnchoredPosition.Y, 2);
+        Assert.Equal(0, list.Velocity.Y);
+    }
 }
