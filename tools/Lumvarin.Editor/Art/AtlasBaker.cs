@@ -71,7 +71,7 @@ sealed class AtlasBaker
 
         var groups = sources.GroupBy(s => s.Group, StringComparer.Ordinal).ToList();
         var repacked = 0;
-        foreach (var group in groups)
+        Parallel.ForEach(groups, group =>
         {
             var members = group.OrderBy(s => s.Name, StringComparer.Ordinal).ToList();
             var groupKey = Hash(string.Join('\n', members.Select(s => s.Name + " " + keys[s.Name])));
@@ -79,13 +79,24 @@ sealed class AtlasBaker
             var folder = Path.Combine(_outRoot, group.Key);
             if (!force && File.Exists(keyFile) && File.ReadAllText(keyFile) == groupKey && File.Exists(Path.Combine(folder, AtlasIndex.FileName)))
             {
-                continue;
+                return;
             }
 
-            Pack(group.Key, members, keys, fresh);
-            File.WriteAllText(keyFile, groupKey);
-            repacked++;
-        }
+            try
+            {
+                Pack(group.Key, members, keys, fresh);
+                File.WriteAllText(keyFile, groupKey);
+                Interlocked.Increment(ref repacked);
+            }
+            catch (BakeFailedException e)
+            {
+                foreach (var problem in e.Problems)
+                {
+                    failures.Add(problem);
+                }
+            }
+        });
+        ThrowIfAny(failures);
 
         Export(sources, keys);
         RemoveGone(groups.Select(g => g.Key).ToHashSet(StringComparer.Ordinal));
