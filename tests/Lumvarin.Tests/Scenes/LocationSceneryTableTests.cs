@@ -30,8 +30,7 @@ public sealed class LocationSceneryTableTests
 
         var names = scenery.Layers.Select(l => l.Sprite)
             .Concat(scenery.EnemyTowers.SelectMany(t => new[] { t.Top, t.Ring, t.Column, t.Foot, t.Glow }).OfType<string>())
-            .Concat(scenery.EnemyFloats.Select(f => f.Sprite))
-            .Append(scenery.Hero.Sprite)
+            .Concat(scenery.EnemyFloats.Append(scenery.Hero).SelectMany(f => new[] { f.Sprite, f.Glow }).OfType<string>())
             .Concat(scenery.Pieces.Select(p => p.Sprite))
             .Concat(scenery.Particles);
         var missing = names.Where(n => store.Sprite(n) is null).ToList();

@@ -73,7 +73,7 @@ public static class LocationSceneryTable
             new("locations/Station/ground", SceneryDepth.Ground, 1f, 10.24f, -11.04f),
         ],
         [new("locations/Station/stand_tower_top", "locations/Station/stand_tower_ring", "locations/Station/stand_tower_column", "locations/Station/stand_tower_foot", "locations/Station/stand_tower_glow", 0.78f, 2.7f, 0.68f, 1.2f)],
-        [new("locations/Station/stand_float", 0.12f, 2.4f)],
+        [new("locations/Station/stand_float", 0.12f, 2.4f, "locations/Station/stand_float_glow")],
         new("locations/Station/stand_hero", 0.04f, 3f),
         [
             new("Train", "locations/Station/train_1", -5.81f, -2.3f),
@@ -175,10 +175,9 @@ public static class LocationSceneryTable
         ],
         [new("locations/YardNight/stand_tower_top", "locations/YardNight/stand_tower_ring", "locations/YardNight/stand_tower_column", "locations/YardNight/stand_tower_foot", "locations/YardNight/stand_tower_glow", 0.78f, 2.7f, 0.68f, 1.2f)],
         [new("locations/YardNight/stand_float", 0.12f, 1.6f)],
-        new("locations/YardNight/stand_hero", 0.08f, 1.4f),
+        new("locations/YardNight/stand_hero", 0.08f, 1.4f, "locations/YardNight/stand_hero_glow"),
         [
             new("Moon", "locations/YardNight/moon", 0f, 5.44f),
-            new("HeroLantern", "locations/YardNight/stand_hero_glow", -0.94f, -3.36f, Additive: true),
         ],
         ["locations/YardNight/particle_ember", "locations/YardNight/particle_petal"]);
 
