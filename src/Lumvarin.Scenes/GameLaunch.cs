@@ -1,5 +1,6 @@
 using Lumvarin.Game;
 using Lumvarin.Platform;
+using Lumvarin.Scenes.Battle.Characters;
 using Lumvarin.Scenes.Common;
 using Lumvarin.Scenes.Loader;
 
@@ -21,6 +22,8 @@ public static class GameLaunch
         {
             engine.Resources.LoadAtlas(group);
         }
+
+        CharacterTemplates.Register(engine.Resources);
 
         engine.Scenes.Register(LoaderScene, LoaderLayout.Build);
         engine.Scenes.Register(MenuScene, static () => new Node(MenuScene));
