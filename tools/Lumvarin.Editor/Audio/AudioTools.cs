@@ -47,7 +47,8 @@ static class AudioTools
     /// <summary>Encodes a WAV file as Ogg Vorbis at a quality from 0 to 10.</summary>
     public static void Encode(string wav, string ogg, int quality)
     {
-        if (Run("sox", [wav, "-C", quality.ToString(System.Globalization.CultureInfo.InvariantCulture), ogg], quiet: true) != 0)
+        // Repeatable: the same sound gives the same file, so a render changes only what changed.
+        if (Run("sox", ["-R", wav, "-C", quality.ToString(System.Globalization.CultureInfo.InvariantCulture), ogg], quiet: true) != 0)
         {
             throw new InvalidOperationException($"sox could not encode {ogg}");
         }
@@ -55,7 +56,7 @@ static class AudioTools
 
     public static void Decode(string ogg, string wav)
     {
-        if (Run("sox", [ogg, "-b", "16", wav], quiet: true) != 0)
+        if (Run("sox", ["-R", ogg, "-b", "16", wav], quiet: true) != 0)
         {
             throw new InvalidOperationException($"sox could not decode {ogg}");
         }
