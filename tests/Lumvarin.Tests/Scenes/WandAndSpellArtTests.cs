@@ -57,6 +57,7 @@ public sealed class WandAndSpellArtTests
                 .SelectMany(p => p.Sprites)
                 .Concat([s.Icon, s.CoreSprite, s.Bullet]))
             .Append(SpellLooks.ShieldBubble)
+            .Append(SpellLooks.ShieldBlocked)
             .Distinct();
         AssertAllPresent(Baked("spells"), names);
     }

@@ -42,6 +42,9 @@ public static class SpellLooks
     /// <summary>The shield bubble; additive, its alpha set by the shield.</summary>
     public const string ShieldBubble = "spells/shield/bubble";
 
+    /// <summary>The word that pops up when the shield stops a shot.</summary>
+    public const string ShieldBlocked = "spells/shield/blocked";
+
     static readonly Dictionary<SpellId, SpellLook> ById = All.ToDictionary(s => s.Id);
 
     /// <summary>The look of a spell, or null for None.</summary>
