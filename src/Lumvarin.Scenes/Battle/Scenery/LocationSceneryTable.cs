@@ -178,6 +178,7 @@ public static class LocationSceneryTable
         new("locations/YardNight/stand_hero", 0.08f, 1.4f, "locations/YardNight/stand_hero_glow"),
         [
             new("Moon", "locations/YardNight/moon", 0f, 5.44f),
+            new("Wisps", "locations/YardNight/wisps", 0f, 4.24f),
         ],
         ["locations/YardNight/particle_ember", "locations/YardNight/particle_petal"]);
 
