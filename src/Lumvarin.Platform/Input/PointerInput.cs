@@ -41,6 +41,12 @@ public sealed class PointerInput
 
     public bool IsDown { get; private set; }
 
+    /// <summary>The finger went down during this frame's input (also when it was lifted again in the same frame).</summary>
+    public bool PressedThisFrame { get; private set; }
+
+    /// <summary>The finger was lifted during this frame's input.</summary>
+    public bool ReleasedThisFrame { get; private set; }
+
     public Vector2 Position => _last;
 
     public void Press(Vector2 position) => _queue.Enqueue((Kind.Down, position, null));
@@ -98,6 +104,8 @@ public sealed class PointerInput
 
     internal void Dispatch()
     {
+        PressedThisFrame = false;
+        ReleasedThisFrame = false;
         while (_queue.Count > 0)
         {
             var (kind, position, text) = _queue.Dequeue();
@@ -133,6 +141,7 @@ public sealed class PointerInput
         }
 
         IsDown = true;
+        PressedThisFrame = true;
         _last = position;
         _event.Position = position;
         _event.PressPosition = position;
@@ -190,6 +199,7 @@ public sealed class PointerInput
         }
 
         IsDown = false;
+        ReleasedThisFrame = true;
         _event.Position = position;
         _event.Delta = Vector2.Zero;
         var up = Find<IPointerUpHandler>(_pressNode);

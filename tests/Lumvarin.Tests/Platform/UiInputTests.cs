@@ -62,6 +62,25 @@ public sealed class UiInputTests
     }
 
     [Fact]
+    public void ATapWithinOneFrameShowsAsBothAPressAndARelease()
+    {
+        using var ui = new UiFixture();
+        ui.Screen();
+        ui.Tap(10, 10);
+        Assert.True(ui.Engine.Input.PressedThisFrame && ui.Engine.Input.ReleasedThisFrame);
+        Assert.False(ui.Engine.Input.IsDown);
+
+        ui.Engine.Input.Press(new Vector2(10, 10));
+        ui.Frames(2);
+        Assert.True(ui.Engine.Input.IsDown);
+        Assert.False(ui.Engine.Input.PressedThisFrame);
+        ui.Engine.Input.Release(new Vector2(10, 10));
+        ui.Frames(1);
+        Assert.False(ui.Engine.Input.PressedThisFrame);
+        Assert.True(ui.Engine.Input.ReleasedThisFrame);
+    }
+
+    [Fact]
     public void AButtonSinksWhileHeldSpringsBackAndIgnoresTapsWhenDisabled()
     {
         using var ui = new UiFixture();
