@@ -76,12 +76,12 @@ public static class LocationSceneryTable
         [new("locations/Station/stand_float", 0.12f, 2.4f, "locations/Station/stand_float_glow")],
         new("locations/Station/stand_hero", 0.04f, 3f),
         [
-            new("Train", "locations/Station/train_1", -5.81f, -2.3f),
-            new("Train", "locations/Station/train_2", 6.79f, -2.3f),
-            new("TrainStatic", "locations/Station/train_static", 0.79f, -2.3f),
-            new("TrainGlow", "locations/Station/train_1_glow", -5.81f, -2.3f, Additive: true),
-            new("TrainGlow", "locations/Station/train_2_glow", 6.79f, -2.3f, Additive: true),
-            new("TrainGlow", "locations/Station/train_static_glow", 0.79f, -2.3f, Additive: true),
+            new("Train", "locations/Station/train_1", -5.81f, -2.54f),
+            new("Train", "locations/Station/train_2", 6.79f, -2.54f),
+            new("TrainStatic", "locations/Station/train_static", 0.79f, -2.54f),
+            new("TrainGlow", "locations/Station/train_1_glow", -5.81f, -2.54f, Additive: true),
+            new("TrainGlow", "locations/Station/train_2_glow", 6.79f, -2.54f, Additive: true),
+            new("TrainGlow", "locations/Station/train_static_glow", 0.79f, -2.54f, Additive: true),
         ],
         ["locations/Station/particle_star", "locations/Station/particle_ember"]);
 
@@ -129,7 +129,7 @@ public static class LocationSceneryTable
         [
             new("locations/Sea/sky", SceneryDepth.Sky, 0f, 0f, -5.96f),
             new("locations/Sea/ground", SceneryDepth.Ground, 1f, 10.24f, -11.04f),
-            new("locations/Sea/ground_glow", SceneryDepth.Ground, 1f, 10.24f, -4.613f, Additive: true),
+            new("locations/Sea/ground_glow", SceneryDepth.Ground, 1f, 10.24f, -4.583f, Additive: true),
         ],
         [new("locations/Sea/stand_tower_top", "locations/Sea/stand_tower_ring", "locations/Sea/stand_tower_column", "locations/Sea/stand_tower_foot", "locations/Sea/stand_tower_glow", 0.78f, 2.7f, 0.68f, 1.2f)],
         [new("locations/Sea/stand_float", 0.14f, 2.6f)],
