@@ -1,3 +1,4 @@
+using Lumvarin.Game.Model;
 using Lumvarin.Game.Services;
 using Lumvarin.Platform;
 using Lumvarin.Tests.Platform;
@@ -8,8 +9,8 @@ namespace Lumvarin.Tests.Audio;
 [Collection(SoundRig.Collection)]
 public sealed class SoundClipTests
 {
-    static readonly string[] Spells = ["s04", "s05", "s06", "s07", "s08", "s09", "s10", "s12", "s13", "s14", "s15", "s16", "s17", "s18"];
-    static readonly string[] Locations = ["Aerocrest", "Evil", "Jungle", "Station", "Swamp", "School", "Sea", "Snow", "YardNight", "Halloween"];
+    static readonly IEnumerable<string> SpellIds = Enum.GetNames<Spells>().Where(s => s != nameof(Spells.None));
+    static readonly IReadOnlyList<string> Locations = LocationIds.WithBackground;
     const long MostBytes = 20L * 1024 * 1024;
     const float ShortestMusic = 45f;
 
@@ -25,7 +26,7 @@ public sealed class SoundClipTests
 
     public static IEnumerable<string> RegistryNames =>
         Fixed
-            .Concat(Spells.SelectMany(s => new[] { "_core", "_targeting", "_shoot", "_hitchar" }.Select(k => "spell_" + s + k)))
+            .Concat(SpellIds.SelectMany(s => new[] { "_core", "_targeting", "_shoot", "_hitchar" }.Select(k => "spell_" + s + k)))
             .Concat(Locations.Select(l => "fx_loc_" + l));
 
     [Fact]
