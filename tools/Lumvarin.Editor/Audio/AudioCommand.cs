@@ -106,6 +106,8 @@ static class AudioCommand
             }
 
             measured.Add((Measurement.Of(job.Name, heard, SampleRate, job.Loop), job.Music, job.Loop));
+            File.Delete(wav);
+            File.Delete(decoded);
             if (spectrograms)
             {
                 AudioTools.Spectrogram(ogg, Path.Combine(work.FullName, job.Name + ".png"), job.Name);
@@ -119,8 +121,58 @@ static class AudioCommand
         }
 
         Console.Write(Report(measured.ToList()));
-        Console.WriteLine($"audio: wrote {measured.Count} files; work files in {work.FullName}");
-        return 0;
+        if (spectrograms)
+        {
+            Console.WriteLine($"audio: spectrograms in {work.FullName}");
+        }
+        else
+        {
+            work.Delete(recursive: true);
+        }
+
+        Console.WriteLine($"audio: wrote {measured.Count} files");
+        var faults = Faults(measured.ToList());
+        foreach (var fault in faults)
+        {
+            Console.Error.WriteLine(fault);
+        }
+
+        return faults.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>What a listener would notice: a clipped peak, a late start, unequal tracks, a step at a loop's seam.</summary>
+    static List<string> Faults(List<(Measurement M, bool Music, bool Loop)> all)
+    {
+        const double Slack = 0.05;
+        const double LatestLeadMs = 5;
+        const double MusicSpreadDb = 3;
+        const double SeamAboveStepsDb = 6;
+        var faults = new List<string>();
+        foreach (var (m, _, loop) in all)
+        {
+            if (m.PeakDb > DecodedCeilingDb + Slack)
+            {
+                faults.Add($"{m.Name}: peak {m.PeakDb:0.0} dBFS");
+            }
+
+            if (m.LeadMs > LatestLeadMs)
+            {
+                faults.Add($"{m.Name}: {m.LeadMs:0.0} ms of silence before it sounds");
+            }
+
+            if (loop && m.SeamStepDb > m.SeamBodyDb + SeamAboveStepsDb)
+            {
+                faults.Add($"{m.Name}: a step of {m.SeamStepDb:0.0} dB at the loop's seam");
+            }
+        }
+
+        var music = all.Where(a => a.Music).Select(a => a.M.RmsDb).ToList();
+        if (music.Count > 1 && music.Max() - music.Min() > MusicSpreadDb)
+        {
+            faults.Add($"music tracks differ by {music.Max() - music.Min():0.0} dB");
+        }
+
+        return faults;
     }
 
     /// <summary>Every track at one loudness; the limiter only catches the odd peak.</summary>
