@@ -33,6 +33,7 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
     double _lastSeconds;
     bool _focused = true;
     char _highSurrogate;
+    bool _drawFailed;
     bool _paused;
     volatile bool _quitAsked;
 
@@ -124,7 +125,20 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
             return;
         }
 
-        _engine.Draw(_drawList);
+        try
+        {
+            _engine.Draw(_drawList);
+        }
+        catch (Exception error) when (!_drawFailed)
+        {
+            // One faulty drawable must not end the game; it is reported once and the rest still shows.
+            _drawFailed = true;
+            _host.Errors.Report("the picture", error);
+        }
+        catch (Exception)
+        {
+        }
+
         var size = GraphicsDevice.PresentationParameters;
         _renderer.Render(_drawList, size.BackBufferWidth, size.BackBufferHeight);
         base.Draw(gameTime);
