@@ -197,7 +197,8 @@ public static class LocationSceneryTable
         new("locations/Halloween/stand_hero", 0.06f, 1.5f),
         [
             new("Moon", "locations/Halloween/moon", 1.39f, 5.84f),
-            new("Bat", "locations/Halloween/bat", -3.01f, 7.34f),
+            new("Wisps", "locations/Halloween/wisps", 0f, 4.64f),
+            new("Bat", "locations/Halloween/bat", -2.81f, 7.39f),
         ],
         ["locations/Halloween/particle_ember", "locations/Halloween/particle_leaf"]);
 }
