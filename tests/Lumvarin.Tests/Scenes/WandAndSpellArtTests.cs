@@ -27,7 +27,7 @@ public sealed class WandAndSpellArtTests
         Assert.Equal(Enum.GetValues<Wands>().Where(w => w != Wands.None), WandLooks.All.Select(w => w.Id).Order());
         Assert.Equal(Wands.None, WandLooks.Of(Wands.None).Id);
 
-        var names = WandLooks.All.SelectMany(w => new[] { w.Light, w.Dark, w.Shop, w.Icon, w.Tip, w.TipDark }).Append(WandLooks.None.Tip);
+        var names = WandLooks.All.SelectMany(w => new[] { w.Light, w.Dark, w.Shop, w.Icon, w.Tip, w.TipDark }).Append(WandLooks.None.Tip).Append(WandLook.SparkleSprite);
         AssertAllPresent(Baked("wands"), names);
     }
 

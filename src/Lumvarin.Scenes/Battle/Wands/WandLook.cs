@@ -43,5 +43,28 @@ public sealed record WandLook(WandId Id, float TipUnits, Color Glow, Color GlowD
     /// <summary>The shop piece's tip, in its own canvas units from its pivot.</summary>
     public Vector2 ShopTip => new(TipUnits * ShopScale, 0f);
 
+    /// <summary>The sparkles the wands screen sheds from the shop piece's tip, in the wand's colour.</summary>
+    public ParticleSettings ShopSparkles => new()
+    {
+        Looping = true,
+        Rate = 14f,
+        MaxParticles = 24,
+        Lifetime = new(0.6f, 1.1f),
+        Speed = new(0.3f, 0.9f),
+        Size = new(0.18f, 0.42f),
+        EndSize = 0f,
+        StartRotation = new(0f, 90f),
+        Spin = new(-90f, 90f),
+        Gravity = new(0f, 0.4f),
+        Drag = 1f,
+        StartColor = Glow,
+        EndColor = Glow.WithAlpha(0f),
+        WorldSpace = false,
+        Sprites = [SparkleSprite],
+    };
+
+    /// <summary>A white twinkle the sparkles are tinted from.</summary>
+    public const string SparkleSprite = "wands/sparkle";
+
     string Sprite(string part) => string.Create(CultureInfo.InvariantCulture, $"wands/{Id}/{part}");
 }
