@@ -157,8 +157,9 @@ public sealed class UiRect : Component
         }
 
         // A re-parent that kept the world place has written a new local position; otherwise the anchors hold.
+        // A stretched rectangle takes a new size from its new parent, and what lies below follows it.
         Sync();
-        Apply();
+        ApplyTree();
     }
 
     Vector2 ParentSize => Node?.Parent?.Get<UiRect>() is { } parent ? parent.Size : Vector2.Zero;

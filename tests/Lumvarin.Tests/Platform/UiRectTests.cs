@@ -35,6 +35,17 @@ public sealed class UiRectTests
     }
 
     [Fact]
+    public void ALayoutBuiltInsideOutPlacesChildrenOfStretchedBoxesOnceTheTreeIsJoined()
+    {
+        using var ui = new UiFixture();
+        ui.Screen(
+            Ui.Box("Top", Ui.At(Anchor.TopStretch, h: 170),
+                Ui.Box("Bar", Ui.At(Anchor.Fill, w: -40, h: -40),
+                    Ui.Box("Coins", Ui.At(Anchor.Right, -20, 0, 300, 100)).As(out UiRect coins))));
+        Assert.Equal(new RectangleF(902, 35, 300, 100), Round(coins.ScreenBounds));
+    }
+
+    [Fact]
     public void ScaleAndRotationOfTheNodeTurnTheRectangleAboutItsPivot()
     {
         using var ui = new UiFixture();
