@@ -13,6 +13,9 @@ public sealed class ScrollView : Component, IDragHandler
     /// <summary>Below this speed, in canvas units per second, a glide stops.</summary>
     const float RestSpeed = 1f;
 
+    /// <summary>The quickest spring back, in seconds.</summary>
+    const float MinElasticity = 0.01f;
+
     /// <summary>Canvas units of overshoot too small to spring back from.</summary>
     const float Settled = 0.01f;
 
@@ -185,58 +188,39 @@ public sealed class ScrollView : Component, IDragHandler
     {
         var over = Overshoot();
         var position = content.AnchoredPosition;
-        var velocity = Velocity;
-        for (var axis = 0; axis < 2; axis++)
+        var (x, speedX, springX) = Glide(position.X, Velocity.X, _springSpeed.X, over.X, dt);
+        var (y, speedY, springY) = Glide(position.Y, Velocity.Y, _springSpeed.Y, over.Y, dt);
+        _springSpeed = new Vector2(springX, springY);
+        Velocity = Axes(new Vector2(speedX, speedY));
+        var moved = new Vector2(x, y);
+        if (moved != position)
         {
-            var o = axis == 0 ? over.X : over.Y;
-            var v = axis == 0 ? velocity.X : velocity.Y;
-            var p = axis == 0 ? position.X : position.Y;
-            var spring = axis == 0 ? _springSpeed.X : _springSpeed.Y;
-            if (o != 0f)
-            {
-                // Spring back to the end, critically damped over the elasticity time.
-                var target = p + o;
-                p = SmoothDamp(p, target, ref spring, Math.Max(0.01f, Elasticity), dt);
-                v = 0f;
-            }
-            else
-            {
-                spring = 0f;
-                if (Inertia)
-                {
-                    v *= MathF.Pow(DecelerationRate, dt);
-                    if (MathF.Abs(v) < RestSpeed)
-                    {
-                        v = 0f;
-                    }
+            content.AnchoredPosition = moved;
+        }
+    }
 
-                    p += v * dt;
-                }
-                else
-                {
-                    v = 0f;
-                }
-            }
-
-            if (axis == 0)
-            {
-                position.X = p;
-                velocity.X = v;
-                _springSpeed.X = spring;
-            }
-            else
-            {
-                position.Y = p;
-                velocity.Y = v;
-                _springSpeed.Y = spring;
-            }
+    /// <summary>One axis of a frame without the finger: spring back from past an end, or coast and slow down.</summary>
+    (float Position, float Velocity, float Spring) Glide(float position, float velocity, float spring, float over, float dt)
+    {
+        if (over != 0f)
+        {
+            // Critically damped, settling in about the elasticity time.
+            var back = SmoothDamp(position, position + over, ref spring, Math.Max(MinElasticity, Elasticity), dt);
+            return (back, 0f, spring);
         }
 
-        Velocity = Axes(velocity);
-        if (position != content.AnchoredPosition)
+        if (!Inertia)
         {
-            content.AnchoredPosition = position;
+            return (position, 0f, 0f);
         }
+
+        velocity *= MathF.Pow(DecelerationRate, dt);
+        if (MathF.Abs(velocity) < RestSpeed)
+        {
+            velocity = 0f;
+        }
+
+        return (position + (velocity * dt), velocity, 0f);
     }
 
     /// <summary>How far the content must move, along each scrolling axis, to sit inside its limits.</summary>
