@@ -25,9 +25,9 @@ static class SpellEffects
             BulletSize = bulletSize,
             Launch = Burst(Pop(Part("flash"), 1.3f, 0.22f, 1.7f), Debris(Part("spark"), motion, motion.DebrisCount / 2, 0.6f)),
             Trail = Trail(twoColourTrail ? [Part("trail"), Part("spark")] : [Part("trail")], motion),
-            WallHit = Burst(Pop(Part("hitwall"), 1.7f, 0.35f, 1.35f), debris),
-            CharHit = Burst(Pop(Part("hitchar"), 2f, 0.4f, 1.45f), debris with { Burst = motion.DebrisCount * 3 / 2, MaxParticles = motion.DebrisCount * 3 / 2 }, Pop(Part("flash"), 1f, 0.15f, 1.5f)),
-            HeadShot = Burst(Pop(Part("headshot"), 3f, 0.6f, 1.3f), Debris(Part("spark"), motion, motion.DebrisCount * 2, 1.3f), Pop(Part("hitchar"), 2.2f, 0.45f, 1.6f)),
+            WallHit = Burst(Pop(Part("hitwall"), 1.5f, 0.35f, 1.35f), debris),
+            CharHit = Burst(Pop(Part("hitchar"), 1.8f, 0.4f, 1.45f), debris with { Burst = motion.DebrisCount * 3 / 2, MaxParticles = motion.DebrisCount * 3 / 2 }, Pop(Part("flash"), 1f, 0.15f, 1.5f)),
+            HeadShot = Burst(Pop(Part("headshot"), 2.5f, 0.6f, 1.3f), Debris(Part("spark"), motion, motion.DebrisCount * 2, 1.3f), Pop(Part("hitchar"), 2f, 0.45f, 1.6f)),
         };
     }
 
