@@ -16,7 +16,7 @@ static class AudioCommand
     const int SampleRate = 44100;
     const int MusicQuality = 3;
     const int EffectQuality = 4;
-    const double MusicRmsDb = -25;
+    const double MusicLufs = -24;
     const double CeilingDb = -1.5;
     const double DecodedCeilingDb = -1.0;
     const double EffectLoudnessDb = -13;
@@ -166,10 +166,13 @@ static class AudioCommand
             }
         }
 
-        var music = all.Where(a => a.Music).Select(a => a.M.RmsDb).ToList();
-        if (music.Count > 1 && music.Max() - music.Min() > MusicSpreadDb)
+        foreach (var measure in new Func<Measurement, double>[] { m => m.RmsDb, m => m.Lufs })
         {
-            faults.Add($"music tracks differ by {music.Max() - music.Min():0.0} dB");
+            var music = all.Where(a => a.Music).Select(a => measure(a.M)).ToList();
+            if (music.Count > 1 && music.Max() - music.Min() > MusicSpreadDb)
+            {
+                faults.Add($"music tracks differ by {music.Max() - music.Min():0.0} dB");
+            }
         }
 
         return faults;
@@ -178,7 +181,7 @@ static class AudioCommand
     /// <summary>Every track at one loudness; the limiter only catches the odd peak.</summary>
     static Stereo Master(Stereo music)
     {
-        music.Scale(Math.Pow(10, MusicRmsDb / 20) / music.Rms);
+        music.Scale(Math.Pow(10, (MusicLufs - Measurement.Loudness(music, SampleRate)) / 20));
         music.Limit(Math.Pow(10, CeilingDb / 20), SampleRate);
         return music;
     }
@@ -218,17 +221,17 @@ static class AudioCommand
     {
         var text = new StringBuilder();
         var c = CultureInfo.InvariantCulture;
-        text.AppendLine(c, $"{"name",-28} {"seconds",8} {"peak dB",8} {"rms dB",8} {"loud dB",8} {"lead ms",8} {"seam dB",8} {"steps dB",8}");
+        text.AppendLine(c, $"{"name",-28} {"seconds",8} {"peak dB",8} {"rms dB",8} {"LUFS",8} {"loud dB",8} {"lead ms",8} {"seam dB",8} {"steps dB",8}");
         foreach (var (m, _, _) in all.OrderBy(a => !a.Music).ThenBy(a => a.M.Name, StringComparer.Ordinal))
         {
-            text.AppendLine(c, $"{m.Name,-28} {m.Seconds,8:0.000} {m.PeakDb,8:0.0} {m.RmsDb,8:0.0} {m.LoudestDb,8:0.0} {m.LeadMs,8:0.0} {Opt(m.SeamStepDb),8} {Opt(m.SeamBodyDb),8}");
+            text.AppendLine(c, $"{m.Name,-28} {m.Seconds,8:0.000} {m.PeakDb,8:0.0} {m.RmsDb,8:0.0} {m.Lufs,8:0.0} {m.LoudestDb,8:0.0} {m.LeadMs,8:0.0} {Opt(m.SeamStepDb),8} {Opt(m.SeamBodyDb),8}");
         }
 
         var music = all.Where(a => a.Music).Select(a => a.M).ToList();
         var effects = all.Where(a => !a.Music && !a.Loop).Select(a => a.M).ToList();
         if (music.Count > 0)
         {
-            text.AppendLine(c, $"music rms {music.Min(m => m.RmsDb):0.0} to {music.Max(m => m.RmsDb):0.0} dB, loudest 0.4 s {music.Max(m => m.LoudestDb):0.0} dB");
+            text.AppendLine(c, $"music loudness {music.Min(m => m.Lufs):0.0} to {music.Max(m => m.Lufs):0.0} LUFS, rms {music.Min(m => m.RmsDb):0.0} to {music.Max(m => m.RmsDb):0.0} dB, loudest 0.4 s {music.Min(m => m.LoudestDb):0.0} to {music.Max(m => m.LoudestDb):0.0} dB");
         }
 
         if (effects.Count > 0)

@@ -5,7 +5,7 @@ sealed class Biquad
 {
     double _b0, _b1, _b2, _a1, _a2, _x1, _x2, _y1, _y2;
 
-    public void Set(string kind, double frequency, double q, int sampleRate)
+    public void Set(string kind, double frequency, double q, int sampleRate, double gainDb = 0)
     {
         var w = 2 * Math.PI * Math.Clamp(frequency, 10, sampleRate * 0.45) / sampleRate;
         var cos = Math.Cos(w);
@@ -19,6 +19,17 @@ sealed class Biquad
             case "hp":
                 b0 = (1 + cos) / 2; b1 = -(1 + cos); b2 = b0;
                 break;
+            case "hs":
+                // High shelf, as in the cookbook of audio filters.
+                var a = Math.Pow(10, gainDb / 40);
+                var root = 2 * Math.Sqrt(a) * alpha;
+                var shelf0 = (a + 1) - (a - 1) * cos + root;
+                _b0 = a * ((a + 1) + (a - 1) * cos + root) / shelf0;
+                _b1 = -2 * a * ((a - 1) + (a + 1) * cos) / shelf0;
+                _b2 = a * ((a + 1) + (a - 1) * cos - root) / shelf0;
+                _a1 = 2 * ((a - 1) - (a + 1) * cos) / shelf0;
+                _a2 = ((a + 1) - (a - 1) * cos - root) / shelf0;
+                return;
             default:
                 // Band pass with a peak gain of one.
                 b0 = alpha; b1 = 0; b2 = -alpha;

@@ -1,7 +1,7 @@
 namespace Lumvarin.Editor.Audio;
 
 /// <summary>What the render measures of a decoded file: levels, how soon it sounds, and its loop seam.</summary>
-sealed record Measurement(string Name, double Seconds, double PeakDb, double RmsDb, double LoudestDb, double LeadMs, double? SeamStepDb, double? SeamBodyDb)
+sealed record Measurement(string Name, double Seconds, double PeakDb, double RmsDb, double Lufs, double LoudestDb, double LeadMs, double? SeamStepDb, double? SeamBodyDb)
 {
     const double Floor = 1e-9;
 
@@ -32,7 +32,39 @@ sealed record Measurement(string Name, double Seconds, double PeakDb, double Rms
             body = Db(sound.Channels.Max(c => Percentile(c, 0.999)));
         }
 
-        return new Measurement(name, (double)n / rate, Db(peak), Db(sound.Rms), Db(Loudest(sound, rate)), lead * 1000.0 / rate, seam, body);
+        return new Measurement(name, (double)n / rate, Db(peak), Db(sound.Rms), Loudness(sound, rate), Db(Loudest(sound, rate)), lead * 1000.0 / rate, seam, body);
+    }
+
+    /// <summary>
+    /// Loudness as broadcasters measure it, without its gating: each channel weighted towards the
+    /// frequencies the ear favours (a shelf up above 1.7 kHz, a cut below 38 Hz), powers summed.
+    /// </summary>
+    public static double Loudness(Stereo sound, int rate)
+    {
+        const double ShelfHz = 1681.974450955533;
+        const double ShelfQ = 0.7071752369554196;
+        const double ShelfDb = 3.999843853973347;
+        const double CutHz = 38.13547087602444;
+        const double CutQ = 0.5003270373238773;
+        const double Offset = -0.691;
+        var power = 0.0;
+        foreach (var channel in sound.Channels)
+        {
+            var shelf = new Biquad();
+            shelf.Set("hs", ShelfHz, ShelfQ, rate, ShelfDb);
+            var cut = new Biquad();
+            cut.Set("hp", CutHz, CutQ, rate);
+            var sum = 0.0;
+            foreach (var x in channel)
+            {
+                var y = cut.Step(shelf.Step(x));
+                sum += y * y;
+            }
+
+            power += sum / channel.Length;
+        }
+
+        return Offset + 10 * Math.Log10(Math.Max(power, Floor));
     }
 
     /// <summary>The RMS of the loudest stretch of a short window: how loud a sound is heard to be.</summary>
