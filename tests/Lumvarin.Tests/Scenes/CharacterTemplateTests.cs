@@ -64,7 +64,10 @@ public sealed class CharacterTemplateTests
 
         Assert.True(node.Child("Poof")!.ActiveSelf);
         Assert.True(hat.Position.Y > hatStart + 1f, "the hat should sail up");
-        Assert.True(node.Child("Torso")!.Get<SpriteRenderer>()!.Color.A < 0.05f, "the body should be gone in the smoke");
+        var pieces = new List<SpriteRenderer>();
+        node.GetAllInChildren(pieces);
+        var left = pieces.Where(r => r.Node != hat && r.Node.Name != "Poof" && r.Color.A > 0.05f).Select(r => r.Node.Name).ToList();
+        Assert.True(left.Count == 0, "pieces left standing in the smoke: " + string.Join(", ", left));
         Assert.True(hat.Get<SpriteRenderer>()!.Color.A > 0.9f, "the hat is still seen flying");
     }
 

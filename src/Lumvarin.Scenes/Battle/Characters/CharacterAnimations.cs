@@ -93,7 +93,7 @@ public static class CharacterAnimations
 
         // Every other piece scatters from the middle a short way and is gone before the smoke clears.
         var spin = 1;
-        foreach (var part in rig.Parts.Where(p => p.Name != CharacterRig.HatPart && !p.Parent.StartsWith("Head", StringComparison.Ordinal)))
+        foreach (var part in rig.Parts.Where(p => p.Name != CharacterRig.HatPart))
         {
             var path = PathOf(part);
             var home = part.Pivot - (part.Parent.Length == 0 ? Vector2.Zero : part.Parent == "rotate_hand_to_shoot" ? rig.Shoulder : rig.Part(part.Parent)!.Pivot);
