@@ -23,7 +23,7 @@ static class SpellEffects
             Glow = Color.Hex(glow),
             BulletSpin = motion.BulletSpin,
             BulletSize = bulletSize,
-            Launch = Burst(Pop(Part("flash"), 1.3f, 0.22f, 1.7f), Debris(Part("spark"), motion, motion.DebrisCount / 2, 0.6f)),
+            Launch = Burst(Pop(Part("flash"), 1.3f, 0.24f, 1.7f) with { Sprites = [Part("flash_start"), Part("flash"), Part("flash_end")], Flipbook = true }, Debris(Part("spark"), motion, motion.DebrisCount / 2, 0.6f)),
             Trail = Trail(twoColourTrail ? [Part("trail"), Part("spark")] : [Part("trail")], motion),
             WallHit = Burst(Pop(Part("hitwall"), 1.5f, 0.35f, 1.35f), debris),
             CharHit = Burst(Pop(Part("hitchar"), 1.8f, 0.4f, 1.45f), debris with { Burst = motion.DebrisCount * 3 / 2, MaxParticles = motion.DebrisCount * 3 / 2 }, Pop(Part("flash"), 1f, 0.15f, 1.5f)),
