@@ -9,6 +9,7 @@ static class Program
     {
         ["bake"] = ("bake the art sources into atlas groups", static a => BakeCommand.Run([.. a])),
         ["sheet"] = ("draw contact sheets of the baked art", static a => SheetCommand.Run([.. a])),
+        ["duel"] = (DuelCommand.Help, DuelCommand.Run),
         ["export-content"] = (ExportContent.Help, ExportContent.Run),
         ["audio"] = (Audio.AudioCommand.Help, Audio.AudioCommand.Run),
     };
