@@ -27,38 +27,3 @@ sealed class Score
 
     public double Seconds => Bars * Meter * SecondsPerBeat;
 }
-
-/// <summary>One instrument of a score: a General MIDI program and how it plays its line.</summary>
-sealed class ScorePart
-{
-    public required string Name { get; init; }
-
-    public int Channel { get; set; }
-
-    public int Program { get; set; }
-
-    public int Volume { get; set; } = 100;
-
-    public int Pan { get; set; }
-
-    public int Velocity { get; set; } = 96;
-
-    public string Style { get; set; } = "";
-
-    public int Floor { get; set; } = 60;
-}
-
-/// <summary>A section: each part's bars, written as lines of the score.</summary>
-sealed class ScoreSection
-{
-    public required string Name { get; init; }
-
-    public Dictionary<string, List<string>> Lines { get; } = new(StringComparer.Ordinal);
-
-    /// <summary>Parts copied from the section this one is like, until the section writes them itself.</summary>
-    public HashSet<string> Inherited { get; } = new(StringComparer.Ordinal);
-
-    public int Bars { get; set; }
-}
-
-readonly record struct ScoreNote(int Channel, int Key, double Beat, double Beats, int Velocity, string Part);
