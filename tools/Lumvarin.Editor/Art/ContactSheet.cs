@@ -60,9 +60,7 @@ sealed class ContactSheet
                 DrawFitted(canvas, picture, sources[i], cell);
             }
 
-            var label = sources[i].Name.StartsWith(namePrefix, StringComparison.Ordinal) && sources[i].Name.Length > namePrefix.Length
-                ? sources[i].Name[namePrefix.Length..].TrimStart('/')
-                : sources[i].Name;
+            var label = Label(sources[i].Name, namePrefix);
             DrawCaption(canvas, typeface, text, label, x + (Cell / 2f), y + Cell + 21);
         }
 
@@ -126,6 +124,18 @@ sealed class ContactSheet
         }
 
         canvas.DrawText(label, centre, baseline, SKTextAlign.Center, font, paint);
+    }
+
+    /// <summary>The name below the family asked for, or without its group when several were asked for.</summary>
+    static string Label(string name, string prefix)
+    {
+        if (prefix.Length > 0 && name.StartsWith(prefix, StringComparison.Ordinal) && name.Length > prefix.Length)
+        {
+            return name[prefix.Length..].TrimStart('/');
+        }
+
+        var slash = name.IndexOf('/', StringComparison.Ordinal);
+        return prefix.Length == 0 && slash > 0 ? name[(slash + 1)..] : name;
     }
 
     static SKPicture? Load(string path)
