@@ -139,6 +139,7 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
         {
         }
 
+        _renderer.ReadAhead(_engine.Resources);
         var size = GraphicsDevice.PresentationParameters;
         _renderer.Render(_drawList, size.BackBufferWidth, size.BackBufferHeight);
         base.Draw(gameTime);

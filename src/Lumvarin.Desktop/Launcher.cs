@@ -53,7 +53,7 @@ static class Launcher
             return ExitNoWindow;
         }
 
-        X11Quiet.Apply();
+        X11Setup.Apply();
         GameWindow window;
         try
         {

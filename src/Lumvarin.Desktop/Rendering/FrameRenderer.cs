@@ -26,6 +26,9 @@ sealed class FrameRenderer : IDisposable
 
     public int DrawCalls => _batch.DrawCalls;
 
+    /// <summary>Reads the pages of newly loaded atlases ahead of their first drawing.</summary>
+    public void ReadAhead(ResourceStore resources) => _pages.ReadAhead(resources);
+
     public void Render(DrawList list, int width, int height)
     {
         _device.Viewport = new Viewport(0, 0, width, height);

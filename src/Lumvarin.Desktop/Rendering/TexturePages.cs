@@ -1,22 +1,28 @@
 using Lumvarin.Platform;
-using Texture = Lumvarin.Platform.Texture;
 using Microsoft.Xna.Framework.Graphics;
-using StbImageSharp;
+using Texture = Lumvarin.Platform.Texture;
 
 namespace Lumvarin.Desktop;
 
 /// <summary>
-/// Atlas pages on the graphics card, loaded from their PNG files when first drawn, premultiplied and with
-/// a full chain of mipmaps so that a page drawn small does not shimmer; freed once their atlas is unloaded.
+/// Atlas pages on the graphics card, premultiplied and with a full chain of mipmaps so that a page drawn
+/// small does not shimmer. Pages of loaded atlases are decoded ahead in the background and uploaded one a
+/// frame; one drawn before it is ready is finished on the spot. Freed once their atlas is unloaded.
 /// </summary>
 sealed class TexturePages : IDisposable
 {
+    /// <summary>Each decode holds a whole page and its mipmaps in memory until it is uploaded.</summary>
+    const int ParallelDecodes = 2;
+
     readonly GraphicsDevice _device;
     readonly IResourceFiles _files;
     readonly IErrorSink _errors;
     readonly List<Texture> _loaded = [];
+    readonly Dictionary<Texture, Task<PageImage?>> _pending = [];
+    readonly SemaphoreSlim _decodeSlots = new(ParallelDecodes, ParallelDecodes);
     readonly Texture2D _missing;
     readonly Texture2D _white;
+    int _pagesVersion = -1;
 
     public TexturePages(GraphicsDevice device, IResourceFiles files, IErrorSink errors)
     {
@@ -39,10 +45,55 @@ sealed class TexturePages : IDisposable
         }
 
         // The plain-colour page has no file.
-        var texture = page == Texture.White ? _white : Load(page) ?? _missing;
-        page.DeviceHandle = texture;
-        _loaded.Add(page);
-        return texture;
+        if (page == Texture.White)
+        {
+            return Install(page, _white);
+        }
+
+        var image = _pending.Remove(page, out var decoding) ? decoding.Result : PageImage.Decode(_files, page.Path, _errors);
+        return Install(page, Upload(image));
+    }
+
+    /// <summary>Starts decoding the pages of newly loaded atlases, and uploads one that has finished.</summary>
+    public void ReadAhead(ResourceStore resources)
+    {
+        if (resources.PagesVersion != _pagesVersion)
+        {
+            _pagesVersion = resources.PagesVersion;
+            var pages = resources.Pages;
+            for (var i = 0; i < pages.Count; i++)
+            {
+                var page = pages[i];
+                if (page.DeviceHandle is null && !page.Released && page != Texture.White && !_pending.ContainsKey(page))
+                {
+                    _pending[page] = Task.Run(() => DecodeInTurn(page.Path));
+                }
+            }
+        }
+
+        foreach (var (page, decoding) in _pending)
+        {
+            if (!decoding.IsCompleted)
+            {
+                continue;
+            }
+
+            _pending.Remove(page);
+            if (!page.Released && page.DeviceHandle is null)
+            {
+                // One upload a frame: each is a large copy to the card.
+                Install(page, Upload(decoding.Result));
+            }
+
+            if (_pending.Count == 0)
+            {
+                // The decoded pages are large arrays the collector would keep a long while; they go now.
+                System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+                GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+            }
+
+            break;
+        }
     }
 
     /// <summary>Frees the pages whose atlas was unloaded.</summary>
@@ -56,102 +107,62 @@ sealed class TexturePages : IDisposable
                 continue;
             }
 
-            if (page.DeviceHandle is Texture2D texture && texture != _missing && texture != _white)
-            {
-                texture.Dispose();
-            }
-
-            page.DeviceHandle = null;
+            Free(page);
             _loaded.RemoveAt(i);
         }
     }
 
-    Texture2D? Load(Texture page)
+    PageImage? DecodeInTurn(string path)
     {
-        var bytes = _files.Read(page.Path);
-        if (bytes is null)
-        {
-            _errors.Warn($"the picture {page.Path} is missing");
-            return null;
-        }
-
-        ImageResult image;
+        _decodeSlots.Wait();
         try
         {
-            image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
+            return PageImage.Decode(_files, path, _errors);
         }
-        catch (Exception error) when (error is InvalidOperationException or ArgumentException or IndexOutOfRangeException)
+        finally
         {
-            _errors.Warn($"the picture {page.Path} cannot be read ({error.Message})");
-            return null;
+            _decodeSlots.Release();
+        }
+    }
+
+    Texture2D Install(Texture page, Texture2D texture)
+    {
+        page.DeviceHandle = texture;
+        _loaded.Add(page);
+        return texture;
+    }
+
+    Texture2D Upload(PageImage? image)
+    {
+        if (image is null)
+        {
+            return _missing;
         }
 
-        var pixels = image.Data;
-        Premultiply(pixels);
         var texture = new Texture2D(_device, image.Width, image.Height, mipmap: true, SurfaceFormat.Color);
-        texture.SetData(0, null, pixels, 0, image.Width * image.Height * 4);
-        int width = image.Width, height = image.Height;
-        for (var level = 1; level < texture.LevelCount; level++)
+        for (var level = 0; level < texture.LevelCount && level < image.Levels.Length; level++)
         {
-            pixels = HalfSize(pixels, width, height, out width, out height);
-            texture.SetData(level, null, pixels, 0, width * height * 4);
+            texture.SetData(level, null, image.Levels[level], 0, image.Levels[level].Length);
         }
 
         return texture;
     }
 
-    static void Premultiply(byte[] rgba)
+    void Free(Texture page)
     {
-        for (var i = 0; i < rgba.Length; i += 4)
+        if (page.DeviceHandle is Texture2D texture && texture != _missing && texture != _white)
         {
-            var a = rgba[i + 3];
-            if (a == 255)
-            {
-                continue;
-            }
-
-            rgba[i] = (byte)((rgba[i] * a + 127) / 255);
-            rgba[i + 1] = (byte)((rgba[i + 1] * a + 127) / 255);
-            rgba[i + 2] = (byte)((rgba[i + 2] * a + 127) / 255);
-        }
-    }
-
-    /// <summary>The next mipmap: each pixel the average of the (premultiplied) block of four above it.</summary>
-    static byte[] HalfSize(byte[] source, int width, int height, out int halfWidth, out int halfHeight)
-    {
-        halfWidth = Math.Max(1, width / 2);
-        halfHeight = Math.Max(1, height / 2);
-        var result = new byte[halfWidth * halfHeight * 4];
-        for (var y = 0; y < halfHeight; y++)
-        {
-            var y0 = Math.Min(y * 2, height - 1) * width;
-            var y1 = Math.Min((y * 2) + 1, height - 1) * width;
-            for (var x = 0; x < halfWidth; x++)
-            {
-                var x0 = Math.Min(x * 2, width - 1);
-                var x1 = Math.Min((x * 2) + 1, width - 1);
-                var to = ((y * halfWidth) + x) * 4;
-                for (var c = 0; c < 4; c++)
-                {
-                    var sum = source[((y0 + x0) * 4) + c] + source[((y0 + x1) * 4) + c] + source[((y1 + x0) * 4) + c] + source[((y1 + x1) * 4) + c];
-                    result[to + c] = (byte)((sum + 2) / 4);
-                }
-            }
+            texture.Dispose();
         }
 
-        return result;
+        page.DeviceHandle = null;
     }
 
     public void Dispose()
     {
         foreach (var page in _loaded)
         {
-            if (page.DeviceHandle is Texture2D texture && texture != _missing && texture != _white)
-            {
-                texture.Dispose();
-            }
-
-            page.DeviceHandle = null;
+            Free(page);
         }
 
         _loaded.Clear();

@@ -17,6 +17,8 @@ public sealed class ResourceStore
     readonly Dictionary<string, Func<Node>> _templates = new(StringComparer.Ordinal);
     readonly Dictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
     readonly Dictionary<string, List<Sprite>> _groups = new(StringComparer.Ordinal);
+    readonly Dictionary<string, List<Texture>> _groupPages = new(StringComparer.Ordinal);
+    readonly List<Texture> _pages = [];
     Dictionary<string, AudioClip>? _clips;
     FontLibrary? _fonts;
 
@@ -33,6 +35,12 @@ public sealed class ResourceStore
     public IEnumerable<string> LoadedGroups => _groups.Keys;
 
     public int SpriteCount => _sprites.Count;
+
+    /// <summary>The pages of every loaded atlas, so that a window can read them ahead of their first drawing.</summary>
+    public IReadOnlyList<Texture> Pages => _pages;
+
+    /// <summary>Changes whenever <see cref="Pages"/> does.</summary>
+    public int PagesVersion { get; private set; }
 
     /// <summary>A text document, such as "Data/Data"; the file may end in .json or .txt.</summary>
     public string? Text(string path)
@@ -106,6 +114,9 @@ public sealed class ResourceStore
         }
 
         _groups[group] = sprites;
+        _groupPages[group] = pages;
+        _pages.AddRange(pages);
+        PagesVersion++;
         return true;
     }
 
@@ -126,6 +137,17 @@ public sealed class ResourceStore
 
             sprite.Texture.Released = true;
         }
+
+        if (_groupPages.Remove(group, out var pages))
+        {
+            foreach (var page in pages)
+            {
+                page.Released = true;
+                _pages.Remove(page);
+            }
+        }
+
+        PagesVersion++;
     }
 
     /// <summary>A sound clip by its name, or null when there is none.</summary>

@@ -5,9 +5,9 @@ namespace Lumvarin.Desktop;
 /// <summary>
 /// On X11, a machine whose OpenGL cannot make a context answers with an X error, and Xlib's default handler
 /// prints it and ends the process. With this handler the failure reaches the program, which says so in one
-/// line; the graphics library's own notices are asked to stay quiet too.
+/// line; the graphics library's own notices are asked to stay quiet too, and the window gets its class.
 /// </summary>
-static unsafe class X11Quiet
+static unsafe class X11Setup
 {
     public static void Apply()
     {
@@ -17,13 +17,10 @@ static unsafe class X11Quiet
         }
 
         // Read by the system's OpenGL when it loads; the runtime's own environment is not what it sees.
-        if (NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "setenv", out var setenv))
-        {
-            fixed (byte* name = "LIBGL_DEBUG\0"u8, value = "quiet\0"u8)
-            {
-                _ = ((delegate* unmanaged[Cdecl]<byte*, byte*, int, int>)setenv)(name, value, 0);
-            }
-        }
+        NativeEnvironment.SetDefault("LIBGL_DEBUG", "quiet");
+
+        // The desktop groups and names the window by its class, rather than after the runtime that hosts it.
+        NativeEnvironment.SetDefault("SDL_VIDEO_X11_WMCLASS", GameWindow.Title);
 
         if (NativeLibrary.TryLoad("libX11.so.6", out var x11) && NativeLibrary.TryGetExport(x11, "XSetErrorHandler", out var setHandler))
         {

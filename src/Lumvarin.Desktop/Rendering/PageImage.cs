@@ -1,0 +1,99 @@
+using Lumvarin.Platform;
+using StbImageSharp;
+
+namespace Lumvarin.Desktop;
+
+/// <summary>
+/// A page's pixels ready for the card: decoded from PNG, premultiplied, with every mipmap level made. The
+/// work is all on the processor, so it can run away from the frame.
+/// </summary>
+sealed class PageImage
+{
+    PageImage(int width, int height, byte[][] levels)
+    {
+        Width = width;
+        Height = height;
+        Levels = levels;
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Level 0 first, each half the size of the one before, down to one pixel.</summary>
+    public byte[][] Levels { get; }
+
+    /// <summary>The page, or null (with a notice) when its file is missing or unreadable.</summary>
+    public static PageImage? Decode(IResourceFiles files, string path, IErrorSink errors)
+    {
+        var bytes = files.Read(path);
+        if (bytes is null)
+        {
+            errors.Warn($"the picture {path} is missing");
+            return null;
+        }
+
+        ImageResult image;
+        try
+        {
+            image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
+        }
+        catch (Exception error) when (error is InvalidOperationException or ArgumentException or IndexOutOfRangeException)
+        {
+            errors.Warn($"the picture {path} cannot be read ({error.Message})");
+            return null;
+        }
+
+        Premultiply(image.Data);
+        var levels = new List<byte[]> { image.Data };
+        int width = image.Width, height = image.Height;
+        while (width > 1 || height > 1)
+        {
+            levels.Add(HalfSize(levels[^1], width, height, out width, out height));
+        }
+
+        return new PageImage(image.Width, image.Height, [.. levels]);
+    }
+
+    static void Premultiply(byte[] rgba)
+    {
+        for (var i = 0; i < rgba.Length; i += 4)
+        {
+            var a = rgba[i + 3];
+            if (a == 255)
+            {
+                continue;
+            }
+
+            rgba[i] = (byte)(((rgba[i] * a) + 127) / 255);
+            rgba[i + 1] = (byte)(((rgba[i + 1] * a) + 127) / 255);
+            rgba[i + 2] = (byte)(((rgba[i + 2] * a) + 127) / 255);
+        }
+    }
+
+    /// <summary>The next mipmap: each pixel the average of the (premultiplied) block of four above it.</summary>
+    static byte[] HalfSize(byte[] source, int width, int height, out int halfWidth, out int halfHeight)
+    {
+        halfWidth = Math.Max(1, width / 2);
+        halfHeight = Math.Max(1, height / 2);
+        var result = new byte[halfWidth * halfHeight * 4];
+        for (var y = 0; y < halfHeight; y++)
+        {
+            var y0 = Math.Min(y * 2, height - 1) * width;
+            var y1 = Math.Min((y * 2) + 1, height - 1) * width;
+            for (var x = 0; x < halfWidth; x++)
+            {
+                var x0 = Math.Min(x * 2, width - 1);
+                var x1 = Math.Min((x * 2) + 1, width - 1);
+                var to = ((y * halfWidth) + x) * 4;
+                for (var c = 0; c < 4; c++)
+                {
+                    var sum = source[((y0 + x0) * 4) + c] + source[((y0 + x1) * 4) + c] + source[((y1 + x0) * 4) + c] + source[((y1 + x1) * 4) + c];
+                    result[to + c] = (byte)((sum + 2) / 4);
+                }
+            }
+        }
+
+        return result;
+    }
+}
