@@ -14,12 +14,12 @@ namespace Lumvarin.Editor.Art;
 sealed class AtlasBaker
 {
     /// <summary>Raised whenever the way pictures are drawn or packed changes, so old results are not reused.</summary>
-    const string Recipe = "bake-3";
+    const string Recipe = "bake-4";
 
     public const int MaxPageSize = 4096;
 
-    /// <summary>Edge pixels repeated around each picture, so filtering never mixes in a neighbour.</summary>
-    public const int Extrude = 2;
+    /// <summary>Edge pixels repeated around each picture, so filtering and the smaller mip levels never mix in a neighbour.</summary>
+    public const int Extrude = 4;
 
     const string CacheFolder = ".cache";
 
