@@ -4,15 +4,19 @@ namespace Lumvarin.Platform;
 
 /// <summary>
 /// A control that answers a tap. While held it sinks and shrinks a little and darkens, and springs back when
-/// let go; while not interactable (itself or through a canvas group above) it is greyed and ignores taps,
+/// let go; with a pressed picture it shows that instead and only its face (the caption and icons) sinks onto
+/// the lip. While not interactable (itself or through a canvas group above) it is greyed and ignores taps,
 /// though it still catches them, so nothing under it is tapped instead.
 /// </summary>
 public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
-    /// <summary>Canvas units the face sinks while held: the lip of the art.</summary>
-    public const float SinkDepth = 8f;
+    /// <summary>Canvas units a button without a pressed picture sinks while held.</summary>
+    public const float DefaultSink = 8f;
 
-    public const float PressedScale = 0.95f;
+    public const float DefaultPressedScale = 0.95f;
+
+    /// <summary>How far the art's pressed pictures lower the face onto the lip, in pixels of the picture.</summary>
+    public const float ArtLip = 18f;
 
     const float PressSeconds = 0.06f;
     const float ReleaseSeconds = 0.25f;
@@ -24,6 +28,7 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     bool _held;
     bool _shownInteractable = true;
     Node? _face;
+    Sprite? _restSprite;
 
     // How far pressed the face is (0 at rest, 1 sunk), and the motion toward the next state.
     float _press;
@@ -48,6 +53,13 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
 
     public Graphic? TargetGraphic { get; set; }
 
+    /// <summary>Shown on the target image while held.</summary>
+    public Sprite? PressedSprite { get; set; }
+
+    public float SinkDepth { get; set; } = DefaultSink;
+
+    public float PressedScale { get; set; } = DefaultPressedScale;
+
     /// <summary>Interactable here and in every canvas group above.</summary>
     public bool IsInteractable => _interactable && IsActiveAndEnabled && CanvasGroup.AllowsInteraction(Node);
 
@@ -58,6 +70,7 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     protected internal override void OnDisable()
     {
         _held = false;
+        SwapSprite();
         Apply(0f);
         _elapsed = float.PositiveInfinity;
     }
@@ -97,6 +110,7 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
 
         _held = true;
         MoveTo(1f);
+        SwapSprite();
         UpdateTint();
     }
 
@@ -109,6 +123,7 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
 
         _held = false;
         MoveTo(0f);
+        SwapSprite();
         UpdateTint();
     }
 
@@ -130,7 +145,25 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
 
         var interactable = _interactable && (Node is null || CanvasGroup.AllowsInteraction(Node));
         _shownInteractable = interactable;
-        graphic.Tint = !interactable ? DisabledTint : _held ? PressedTint : Color.White;
+        graphic.Tint = !interactable ? DisabledTint : _held && PressedSprite is null ? PressedTint : Color.White;
+    }
+
+    void SwapSprite()
+    {
+        if (PressedSprite is null || (TargetGraphic ?? Node.Get<Graphic>()) is not Image image)
+        {
+            return;
+        }
+
+        if (_held && image.Sprite != PressedSprite)
+        {
+            _restSprite = image.Sprite;
+            image.Sprite = PressedSprite;
+        }
+        else if (!_held && image.Sprite == PressedSprite)
+        {
+            image.Sprite = _restSprite;
+        }
     }
 
     void MoveTo(float target)

@@ -47,6 +47,22 @@ public static class Ui
         return Image(name, place, sprite, children).With(button);
     }
 
+    /// <summary>
+    /// A button drawn with the art's two pictures: held, it shows the pressed one and lowers its face (a box
+    /// over the whole button holding the children) onto the lip.
+    /// </summary>
+    public static Node Button(string name, Place place, Sprite? sprite, Sprite? pressed, Action? click, params Node[] children)
+    {
+        var face = Box("Face", Anchor.Fill, children);
+        var node = Button(name, place, sprite, click, face);
+        var button = node.Get<Button>()!;
+        button.PressedSprite = pressed;
+        button.Face = face;
+        button.SinkDepth = Platform.Button.ArtLip * (pressed is null ? 1f : Screen.UnitsPerWorld / pressed.PixelsPerUnit);
+        button.PressedScale = 1f;
+        return node;
+    }
+
     /// <summary>A fading, gating group around its children.</summary>
     public static Node Group(string name, Place place, CanvasGroup group, params Node[] children) => Make(name, place).With(group).Add(children);
 

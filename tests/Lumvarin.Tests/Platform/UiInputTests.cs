@@ -91,7 +91,7 @@ public sealed class UiInputTests
         ui.Engine.Input.Press(new Vector2(621, 1104));
         ui.Frames(10);
         var held = rect.ScreenBounds;
-        Assert.True(held.Center.Y > rest.Center.Y + (Button.SinkDepth / 2), "sinks");
+        Assert.True(held.Center.Y > rest.Center.Y + (Button.DefaultSink / 2), "sinks");
         Assert.True(held.Width < rest.Width, "shrinks");
         Assert.NotEqual(Color.White, button.Node.Get<Image>()!.Tint);
 
@@ -112,6 +112,32 @@ public sealed class UiInputTests
         Assert.Equal(1, taps);
         Assert.NotEqual(Color.White, button.Node.Get<Image>()!.Tint);
         Assert.Equal(rest, rect.ScreenBounds);
+    }
+
+    [Fact]
+    public void AButtonWithAPressedPictureShowsItAndLowersOnlyItsFace()
+    {
+        using var ui = new UiFixture();
+        var up = UiFixture.Sprite(300, 180);
+        var down = UiFixture.Sprite(300, 180);
+        var taps = 0;
+        ui.Screen(Ui.Button("Play", Ui.At(Anchor.Center, w: 500, h: 180), up, down, () => taps++,
+            Ui.Text("Caption", Anchor.Fill, "JOUER", new TextStyle())).As(out var play));
+        var image = play.Get<Image>()!;
+        var caption = play.Find("Caption")!.Get<UiRect>()!;
+        var rest = caption.ScreenBounds;
+
+        ui.Engine.Input.Press(new Vector2(621, 1104));
+        ui.Frames(10);
+        Assert.Same(down, image.Sprite);
+        Assert.Equal(rest.Y + Button.ArtLip, caption.ScreenBounds.Y, 2);
+        Assert.Equal(new RectangleF(371, 1014, 500, 180), play.Get<UiRect>()!.ScreenBounds);
+
+        ui.Engine.Input.Release(new Vector2(621, 1104));
+        ui.Frames(30);
+        Assert.Same(up, image.Sprite);
+        Assert.Equal(rest, caption.ScreenBounds);
+        Assert.Equal(1, taps);
     }
 
     [Fact]
