@@ -29,10 +29,8 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
     readonly DrawList _drawList = new();
     Engine? _engine;
     FrameRenderer? _renderer;
-    WindowEvents? _events;
+    WindowInput? _input;
     double _lastSeconds;
-    bool _focused = true;
-    char _highSurrogate;
     bool _drawFailed;
     bool _paused;
     volatile bool _quitAsked;
@@ -54,7 +52,13 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
         Window.AllowUserResizing = true;
         Window.Title = Title;
         Window.ClientSizeChanged += (_, _) => Resized();
-        Window.TextInput += (_, e) => Typed(e.Character);
+        Window.TextInput += (_, e) =>
+        {
+            if (_engine is not null && !_paused)
+            {
+                _input?.Typed(_engine, e.Character);
+            }
+        };
     }
 
     /// <summary>Set once the graphics device exists and the engine has started.</summary>
@@ -66,9 +70,9 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
     protected override void Initialize()
     {
         base.Initialize();
-        Sdl.SetWindowMinimumSize(Window.Handle, MinimumHeight * 1242 / 2208, MinimumHeight);
+        Sdl.SetWindowMinimumSize(Window.Handle, (int)(MinimumHeight * Screen.DesignWidth / Screen.DesignHeight), MinimumHeight);
         WindowIcon.Apply(Window.Handle, _host.Files);
-        _events = new WindowEvents();
+        _input = new WindowInput();
         _renderer = new FrameRenderer(GraphicsDevice, _host.Files, _host.Errors);
         _engine = _start(_host);
         _realTime.Start();
@@ -88,8 +92,8 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
             return;
         }
 
-        TakeEvents(_engine);
-        var away = !_focused || (Sdl.GetWindowFlags(Window.Handle) & Sdl.WindowMinimized) != 0;
+        _input?.Pump(_engine, Window.Handle);
+        var away = _input is { Focused: false } || (Sdl.GetWindowFlags(Window.Handle) & Sdl.WindowMinimized) != 0;
         if (away != _paused)
         {
             SetPaused(_engine, away);
@@ -155,80 +159,12 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
     {
         if (disposing)
         {
-            _events?.Dispose();
+            _input?.Dispose();
             _renderer?.Dispose();
             _engine?.Dispose();
         }
 
         base.Dispose(disposing);
-    }
-
-    void TakeEvents(Engine engine)
-    {
-        if (_events is null)
-        {
-            return;
-        }
-
-        Sdl.GetWindowSize(Window.Handle, out var width, out var height);
-        var box = Letterbox.Fit(width, height);
-        while (_events.TryTake(out var e))
-        {
-            var at = box.ToCanvas(new System.Numerics.Vector2(e.X, e.Y));
-            switch (e.Kind)
-            {
-                case WindowEvents.Kind.Press:
-                    engine.Input.Press(at);
-                    break;
-                case WindowEvents.Kind.Move:
-                    engine.Input.Move(at);
-                    break;
-                case WindowEvents.Kind.Release:
-                    engine.Input.Release(at);
-                    break;
-                case WindowEvents.Kind.FocusLost:
-                    _focused = false;
-                    break;
-                case WindowEvents.Kind.FocusGained:
-                    _focused = true;
-                    break;
-            }
-        }
-    }
-
-    /// <summary>Keyboard text for the focused text field; a character made of two halves waits for its second.</summary>
-    void Typed(char character)
-    {
-        if (_engine is null || _paused)
-        {
-            return;
-        }
-
-        switch (character)
-        {
-            case '\b':
-                _engine.Input.Backspace();
-                break;
-            case '\r' or '\n':
-                _engine.Input.Enter();
-                break;
-            case var high when char.IsHighSurrogate(high):
-                _highSurrogate = high;
-                break;
-            case var low when char.IsLowSurrogate(low):
-                if (_highSurrogate != '\0')
-                {
-                    _engine.Input.Type(new string([_highSurrogate, low]));
-                }
-
-                _highSurrogate = '\0';
-                break;
-            case var control when char.IsControl(control):
-                break;
-            default:
-                _engine.Input.Type(character.ToString());
-                break;
-        }
     }
 
     void SetPaused(Engine engine, bool paused)

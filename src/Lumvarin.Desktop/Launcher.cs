@@ -18,6 +18,12 @@ static class Launcher
     public static int Run(Func<Host, Engine> start)
     {
         NativeLibraries.Install();
+        if (OperatingSystem.IsLinux() && !HasDisplay())
+        {
+            Console.Error.WriteLine(NoDisplay);
+            return ExitNoWindow;
+        }
+
         var errors = new StandardErrorSink();
         var dataDirectory = DirectoryStorage.DefaultLocation();
         using var instance = InstanceLock.TryTake(dataDirectory);
@@ -28,31 +34,10 @@ static class Launcher
         }
 
         var files = FolderResourceFiles.BesideProgram();
-        var storage = new DirectoryStorage(dataDirectory);
         AlsaQuiet.Apply();
         using var audio = DesktopAudio.TryOpen(files, errors);
         using var web = new HttpWebClient();
-        var host = new Host
-        {
-            Clock = TimeProvider.System,
-            Random = new Random(unchecked((int)DateTime.UtcNow.Ticks)),
-            Storage = storage,
-            Files = files,
-            Errors = errors,
-            Audio = audio is null ? new SilentAudio() : audio,
-            Web = web,
-            System = new MachineSystemInfo(storage),
-            Browser = new SystemBrowser(),
-            Clipboard = new SdlClipboard(),
-            Settings = Settings.Load(Path.Combine(AppContext.BaseDirectory, Settings.FileName), errors),
-        };
-
-        if (OperatingSystem.IsLinux() && !HasDisplay())
-        {
-            Console.Error.WriteLine(NoDisplay);
-            return ExitNoWindow;
-        }
-
+        var host = MachineHost(new DirectoryStorage(dataDirectory), files, errors, audio, web);
         X11Setup.Apply();
         GameWindow window;
         try
@@ -96,6 +81,21 @@ static class Launcher
 
         return 0;
     }
+
+    static Host MachineHost(DirectoryStorage storage, IResourceFiles files, IErrorSink errors, DesktopAudio? audio, IWebClient web) => new()
+    {
+        Clock = TimeProvider.System,
+        Random = new Random(unchecked((int)DateTime.UtcNow.Ticks)),
+        Storage = storage,
+        Files = files,
+        Errors = errors,
+        Audio = audio is null ? new SilentAudio() : audio,
+        Web = web,
+        System = new MachineSystemInfo(storage),
+        Browser = new SystemBrowser(),
+        Clipboard = new SdlClipboard(),
+        Settings = Settings.Load(Path.Combine(AppContext.BaseDirectory, Settings.FileName), errors),
+    };
 
     /// <summary>Without either, SDL would only find its off-screen stand-in, after printing its search.</summary>
     static bool HasDisplay() =>

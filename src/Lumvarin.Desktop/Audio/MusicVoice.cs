@@ -34,8 +34,9 @@ sealed class MusicVoice : Voice
         _ = Task.Run(() => Decode(files, clip.Path, loop, startAt, _stop.Token));
     }
 
+    /// <summary>Until it is stopped, or it has played all it decoded (nothing, when its file was unreadable).</summary>
     public override bool IsPlaying =>
-        !_stopped && !(_decodedAll && _decoded.IsEmpty && _instance is { PendingBufferCount: 0 } && _started);
+        !_stopped && !(_decodedAll && _decoded.IsEmpty && (_instance is null || (_started && _instance.PendingBufferCount == 0)));
 
     public override void Update()
     {
