@@ -46,6 +46,14 @@ public sealed class TextLayout
     /// <summary>Whether the last layout stayed in its box without breaking a word.</summary>
     public bool Fits { get; private set; }
 
+    /// <summary>Forgets the lines.</summary>
+    public void Clear()
+    {
+        _lines.Clear();
+        Shown = string.Empty;
+        Fits = false;
+    }
+
     public void Lay(string text, FontMetrics font, Vector2 box, float size, float minSize, bool bestFit, bool wrap, float lineSpacing)
     {
         Shown = Replace(text, font);

@@ -162,7 +162,14 @@ public sealed class Label : Graphic
 
         _dirty = false;
         _laidBox = box;
-        _layout.Lay(_text, Engine.Resources.Fonts.Get(_font), box, _fontSize, _minSize, _bestFit, _wrap, _lineSpacing);
+        if (Engine.Resources.Fonts.TryGet(_font) is not { } font)
+        {
+            // A broken install: the window says the font is missing and draws no text; nor is any laid out.
+            _layout.Clear();
+            return;
+        }
+
+        _layout.Lay(_text, font, box, _fontSize, _minSize, _bestFit, _wrap, _lineSpacing);
     }
 
     void Set<T>(ref T field, T value)
