@@ -41,6 +41,9 @@ public sealed class PointerInput
 
     public bool IsDown { get; private set; }
 
+    /// <summary>The held finger has become a drag, handed to a drag handler.</summary>
+    public bool IsDragging => _dragging is not null;
+
     /// <summary>The finger went down during this frame's input (also when it was lifted again in the same frame).</summary>
     public bool PressedThisFrame { get; private set; }
 

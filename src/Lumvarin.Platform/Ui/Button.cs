@@ -84,6 +84,15 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
             UpdateTint();
         }
 
+        // A press that became a drag (a card in a scrolling row) is no press any more.
+        if (_held && Engine.Input.IsDragging)
+        {
+            _held = false;
+            MoveTo(0f);
+            SwapSprite();
+            UpdateTint();
+        }
+
         if (_elapsed == float.PositiveInfinity)
         {
             return;

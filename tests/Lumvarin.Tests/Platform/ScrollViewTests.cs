@@ -40,9 +40,24 @@ public sealed class ScrollViewTests
         ui.Tap(300, 1104);
         Assert.Equal([0], taps);
 
+        // The card pressed at the start springs back once the press becomes a drag.
+        var card = content.Node.Child("Card2")!;
+        ui.Engine.Input.Press(new Vector2(800, 1104));
+        ui.Frames(5);
+        var pressed = card.LocalScale.X;
+        ui.Engine.Input.Move(new Vector2(700, 1104));
+        ui.Frames(30);
+        Assert.True(pressed < 0.99f, $"pressed to {pressed}");
+        Assert.Equal(1f, card.LocalScale.X, 4);
+        ui.Engine.Input.Release(new Vector2(700, 1104));
+        ui.Frames(1);
+        content.AnchoredPosition = Vector2.Zero;
+        scroll.StopMovement();
+        ui.Frames(1);
+
         ui.Drag(new Vector2(800, 1104), new Vector2(500, 1104));
         Assert.Equal([0], taps);
-        Assert.Equal(1, began);
+        Assert.Equal(2, began);
         Assert.True(content.AnchoredPosition.X < -250, $"moved with the finger, at {content.AnchoredPosition.X}");
         Assert.Equal(0, content.AnchoredPosition.Y);
 
