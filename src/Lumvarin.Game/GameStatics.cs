@@ -26,6 +26,10 @@ public static class GameStatics
         ManagerSocial.ResetStatics();
         Shop.ResetStatics();
         PanelRewards.ResetStatics();
+        PanelOpenChestReal.ResetStatics();
+        PanelBoosts.ResetStatics();
+        PanelChestsButton.ResetStatics();
+        BoostView.ResetStatics();
         ManagerSounds.ResetStatics();
         GameMusic.ResetStatics();
     }

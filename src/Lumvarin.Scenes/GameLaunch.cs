@@ -3,6 +3,7 @@ using Lumvarin.Platform;
 using Lumvarin.Scenes.Battle.Characters;
 using Lumvarin.Scenes.Common;
 using Lumvarin.Scenes.Loader;
+using Lumvarin.Scenes.Rewards;
 
 namespace Lumvarin.Scenes;
 
@@ -24,6 +25,7 @@ public static class GameLaunch
         }
 
         CharacterTemplates.Register(engine.Resources);
+        RewardsTemplates.Register(engine.Resources);
 
         engine.Scenes.Register(LoaderScene, LoaderLayout.Build);
         engine.Scenes.Register(MenuScene, static () => new Node(MenuScene));

@@ -5,7 +5,8 @@ namespace Lumvarin.Scenes.Common;
 
 /// <summary>
 /// Fills the game's sprite lists from the baked art, under the names the game looks them up by
-/// ("shop_" + hero, "Weapon_" + wand, "Spell_" + spell, "Banner_" + chest, "Location_" + location, chest pictures).
+/// ("shop_" + hero, "Weapon_" + wand, "Spell_" + spell, "Banner_" + chest, "Location_" + location, chest pictures,
+/// and the interface pictures named bare).
 /// </summary>
 static class ResourceTables
 {
@@ -43,8 +44,24 @@ static class ResourceTables
             Add(resources.arrayLocationSprites, art, $"ui/locations/{location}/Location_{location}", $"Location_{location}");
         }
 
+        foreach (var name in OtherSprites)
+        {
+            Add(resources.arrayOtherSprites, art, "ui/" + name, name);
+        }
+
         return resources;
     }
+
+    /// <summary>Interface pictures the game asks for by their bare name: prize cards and icons, emblems, free-coin rows.</summary>
+    static IEnumerable<string> OtherSprites =>
+    [
+        "shop_chest_card_back", "shop_chest_card_coins", "shop_chest_card_crystal", "shop_chest_card_boost", "shop_chest_card_item", "shop_chest_card_spell",
+        "shop_chest_randchar", "shop_chest_randwand", "shop_chest_randspell", "shop_chest_randchest",
+        "shop_Gold1", "shop_Gold2", "shop_Gold3", "shop_Crystal1", "shop_Crystal2", "shop_Crystal3",
+        .. Enum.GetValues<Boosts>().Select(static b => "shop_boost_" + b),
+        .. Enum.GetValues<Schools>().Where(static s => s != Schools.None).Select(static s => "Logo_" + s),
+        .. Enum.GetValues<RewardIcons>().Where(static r => r != RewardIcons.none).Select(static r => Enum.GetName(r)!),
+    ];
 
     static void Add(List<Sprite> list, ResourceStore art, string source, string name)
     {

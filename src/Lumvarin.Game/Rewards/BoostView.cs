@@ -1,0 +1,172 @@
+using Lumvarin.Game.Model;
+using Lumvarin.Game.Services;
+using Lumvarin.Platform;
+
+namespace Lumvarin.Game.Rewards;
+
+/// <summary>A boost card: its time in minutes and ten dots, and a button that buys one more minute (the first one free).</summary>
+public sealed class BoostView : Component
+{
+    const int MaxBoughtMinutes = 9;
+    const float RetryAfterExchange = 0.32f;
+
+    static readonly Color DotGold = Color.FromBytes(254, 199, 0);
+    static readonly Color DotDark = Color.FromBytes(4, 23, 31);
+    static readonly Color GlowWarm = Color.FromBytes(255, 229, 134);
+    static readonly Color GlowViolet = Color.FromBytes(146, 105, 162);
+
+    public bool isInGame;
+    public Boosts boostID;
+    public Image Image_Glow = null!;
+    public CanvasGroup Glow_Group = null!;
+    public Node GO_Free = null!;
+    public Node GO_Paid = null!;
+    public Label Text_Name = null!;
+    public Label Text_Time = null!;
+    public Label Text_Price = null!;
+    public List<Image> Images_Timedots = [];
+
+    DataBoost? _boost;
+
+    /// <summary>Coins are missing but crystals cover them: the exchange popup opens for this card with the crystals and coins.</summary>
+    public static event Action<BoostView, int, int>? ExchangeWanted;
+
+    /// <summary>Neither coins nor crystals cover a minute bought in the menu.</summary>
+    public static event Action? NotEnoughCoins;
+
+    /// <summary>A minute was paid in the battle's shop: the battle's coin counter refreshes.</summary>
+    public static event Action? PaidInBattle;
+
+    internal static void ResetStatics()
+    {
+        ExchangeWanted = null;
+        NotEnoughCoins = null;
+        PaidInBattle = null;
+    }
+
+    public DataBoost? Boost => _boost;
+
+    protected override void OnStart()
+    {
+        _boost = ManagerGame.Instance!.Player.GetBoostByID(boostID);
+        if (_boost is null)
+        {
+            return;
+        }
+
+        Text_Name.Text = _boost.Name.ToUpperInvariant();
+        Text_Time.Text = DataBoost.FormatedTime(_boost.CurrentTime);
+        Text_Price.Text = ItemCard.Whole(_boost.PriceInCoins);
+        UpdateFreePaidControls();
+        UpdateTimerAndDots();
+        Glow_Group.Alpha = 0f;
+    }
+
+    /// <summary>A card shown again shows the time as it is now, also when the boost ran out meanwhile.</summary>
+    protected override void OnEnable()
+    {
+        if (_boost is not null)
+        {
+            UpdateTimerAndDots();
+            UpdateFreePaidControls();
+        }
+    }
+
+    public void UpdateFreePaidControls()
+    {
+        var free = _boost?.HasFreeBoost ?? false;
+        GO_Free.SetActive(free);
+        GO_Paid.SetActive(!free);
+    }
+
+    public void UpdateTimerAndDots()
+    {
+        var t = _boost?.CurrentTime ?? 0f;
+        Text_Time.Text = DataBoost.FormatedTime(t);
+        var gold = DataBoost.TotalDots(t);
+        for (var i = 0; i < Images_Timedots.Count; i++)
+        {
+            Images_Timedots[i].Color = i < gold ? DotGold : DotDark;
+        }
+    }
+
+    public void Trigger_ButtonClick_BuyBoost()
+    {
+        if (_boost is not { } boost || boost.CurrentTime / 60f > MaxBoughtMinutes)
+        {
+            return;
+        }
+
+        if (boost.HasFreeBoost)
+        {
+            AddMinuteAnim();
+            boost.UseFreeBoost();
+            UpdateTimerAndDots();
+            ManagerSounds.PlayEffect("fx_timer");
+            UpdateFreePaidControls();
+            return;
+        }
+
+        var catalogue = ManagerGame.Instance!;
+        var price = boost.PriceInCoins;
+        switch (catalogue.TryToBuyByCoins(price))
+        {
+            case BuyState.CAN_BUY:
+                catalogue.Player.SubCoins(price);
+                if (isInGame)
+                {
+                    PaidInBattle?.Invoke();
+                }
+
+                ManagerAnalytics.Analytics_ResourceRemove("Coins", price, "boost", Enum.GetName(boostID)!);
+                AddMinuteAnim();
+                catalogue.Player.AddTimeToBoost(boostID, 1);
+                UpdateTimerAndDots();
+                ManagerSounds.PlayEffect("fx_timer");
+                break;
+            case BuyState.CAN_EXCHANGE:
+                var (crystals, coins) = catalogue.WantExchange(price);
+                ExchangeWanted?.Invoke(this, crystals, coins);
+                break;
+            default:
+                if (!isInGame)
+                {
+                    NotEnoughCoins?.Invoke();
+                }
+
+                break;
+        }
+    }
+
+    /// <summary>The exchange popup turned crystals into the missing coins; the purchase is tried again.</summary>
+    public void BuyFromExchange() => ManagerTime.Instance?.Delay(RetryAfterExchange, Trigger_ButtonClick_BuyBoost);
+
+    public void AddMinuteAnim()
+    {
+        Glow(1);
+        var m = DataBoost.TotalDots(_boost?.CurrentTime ?? 0f);
+        if (m >= Images_Timedots.Count)
+        {
+            return;
+        }
+
+        var dot = Images_Timedots[m].Node;
+        dot.KillTweens();
+        dot.Tween(0f, 1f, 0.1f, Ease.OutBack, v => dot.LocalScale = new(1 + (0.3f * v)))
+            .OnComplete(() => dot.Tween(0f, 1f, 0.2f, Ease.OutBack, v => dot.LocalScale = new(1 + (0.3f * (1 - v)))));
+    }
+
+    public void Glow(int kind)
+    {
+        if (kind is 1 or 2)
+        {
+            Image_Glow.Color = kind == 1 ? GlowWarm : GlowViolet;
+        }
+
+        var glow = Image_Glow.Node;
+        glow.KillTweens();
+        Glow_Group.Alpha = 0f;
+        glow.Tween(0f, 1f, 0.2f, Ease.OutBack, v => Glow_Group.Alpha = v)
+            .OnComplete(() => glow.Tween(1f, 0f, 0.25f, Ease.OutBack, v => Glow_Group.Alpha = v));
+    }
+}

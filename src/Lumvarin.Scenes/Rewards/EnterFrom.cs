@@ -1,0 +1,40 @@
+using System.Numerics;
+using Lumvarin.Platform;
+
+namespace Lumvarin.Scenes.Rewards;
+
+/// <summary>Each time its node is shown it comes in from an offset and a smaller size to where the layout put it.</summary>
+sealed class EnterFrom : Component
+{
+    public Vector2 offset;
+    public float scaleFrom = 0.2f;
+    public float seconds = 0.35f;
+    public float delay;
+    public float turns;
+    public Ease ease = Ease.OutBack;
+
+    Vector3 _rest;
+    bool _known;
+
+    protected override void OnEnable()
+    {
+        if (!_known)
+        {
+            _rest = Node.LocalPosition;
+            _known = true;
+        }
+
+        var from = _rest + new Vector3(offset / Screen.UnitsPerWorld, 0);
+        Node.KillTweens();
+        Apply(0);
+        Node.Tween(0f, 1f, seconds, ease, Apply).Delay(delay);
+
+        void Apply(float v)
+        {
+            Node.LocalPosition = Vector3.Lerp(from, _rest, v);
+            var s = scaleFrom + ((1 - scaleFrom) * v);
+            Node.LocalScale = new Vector3(s, s, 1);
+            Node.LocalRotation = turns * 360f * (1 - v);
+        }
+    }
+}

@@ -1,0 +1,11 @@
+using Lumvarin.Platform;
+
+namespace Lumvarin.Scenes.Rewards;
+
+/// <summary>The reward panels as object templates, found by path.</summary>
+public static class RewardsTemplates
+{
+    public const string OpenChest = "Rewards/Panel_OpenChest";
+
+    public static void Register(ResourceStore resources) => resources.RegisterTemplate(OpenChest, ChestOpeningLayout.Build);
+}

@@ -1,0 +1,41 @@
+using Lumvarin.Platform;
+
+namespace Lumvarin.Scenes.Rewards;
+
+/// <summary>The few layout helpers the reward panels share: design-space places, the kit's pictures and text styles.</summary>
+static class RewardsUi
+{
+    /// <summary>The sorting layer and order of the panels drawn over the menu and the battle.</summary>
+    public const int PanelsLayer = 20;
+    public const int PanelsOrder = 10;
+
+    public static readonly TextStyle Title = new() { Size = 72, MinSize = 44 };
+    public static readonly TextStyle Body = new() { Size = 48, MinSize = 36 };
+    public static readonly TextStyle Small = new() { Size = 40, MinSize = 36 };
+    public static readonly TextStyle OnButton = new() { Size = 56, MinSize = 36, Wrap = false };
+    public static readonly TextStyle CardName = new() { Size = 40, MinSize = 36, Wrap = false };
+    public static readonly TextStyle CardValue = new() { Size = 44, MinSize = 36, Wrap = false, Outline = Color.White, OutlineWidth = 0 };
+
+    public static readonly Color Shade = new(0.05f, 0.02f, 0.1f, 0.88f);
+
+    /// <summary>A centred box at a point of the 1242 x 2208 design picture, measured from its top left.</summary>
+    public static Place At(float x, float y, float w, float h) =>
+        Ui.At(Anchor.Center, x - (Screen.DesignWidth / 2), (Screen.DesignHeight / 2) - y, w, h);
+
+    public static Sprite? Art(string name) => Engine.Current?.Resources.Sprite("ui/" + name);
+
+    /// <summary>A kit button with its word on it.</summary>
+    public static Node Button(string name, Place place, string colour, string word, Action click) =>
+        Ui.Button(name, place, Art("button_" + colour), click,
+            Ui.Text("Label", Ui.At(Anchor.Fill, 0, 6, -40, -30), word, OnButton).As(out Label label))
+        .Also(() => label.RaycastTarget = false);
+
+    /// <summary>Full-screen shade that catches every touch, so nothing under the panel is tapped.</summary>
+    public static Node Backdrop() => Ui.Image("Shade", Anchor.Fill, new Image { Sprite = Art("white"), Color = Shade });
+
+    static Node Also(this Node node, Action action)
+    {
+        action();
+        return node;
+    }
+}
