@@ -55,7 +55,11 @@ public sealed class Engine : IDisposable
     public RenderCollector Layers { get; } = new();
 
     /// <summary>Builds this frame's picture into <paramref name="list"/>.</summary>
-    public void Draw(DrawList list) => Layers.Draw(list, Camera);
+    public void Draw(DrawList list) => Layers.Draw(list, Camera, _drawFailed ??= DrawFailed);
+
+    Action<IRenderLayer, Exception>? _drawFailed;
+
+    void DrawFailed(IRenderLayer layer, Exception error) => Report((layer as Component)?.Node, error);
 
     /// <summary>The size of the screen in pixels, as the game measures it.</summary>
     public Vector2 ScreenSize { get; set; } = new(Screen.DesignWidth, Screen.DesignHeight);

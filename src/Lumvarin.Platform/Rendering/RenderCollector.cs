@@ -28,14 +28,24 @@ public sealed class RenderCollector
 
     public int LayerCount => _layers.Count;
 
-    public void Draw(DrawList list, Camera camera)
+    /// <summary>Draws every visible layer in order; a layer that fails is told to <paramref name="failed"/> and the rest still draw.</summary>
+    public void Draw(DrawList list, Camera camera, Action<IRenderLayer, Exception>? failed = null)
     {
         list.Clear();
         foreach (var (layer, _) in Sorted())
         {
-            if (layer.IsVisible)
+            if (!layer.IsVisible)
+            {
+                continue;
+            }
+
+            try
             {
                 layer.Draw(list, camera);
+            }
+            catch (Exception error) when (failed is not null)
+            {
+                failed(layer, error);
             }
         }
     }

@@ -145,4 +145,43 @@ public sealed class EngineTests
         Assert.Equal(Enumerable.Range(0, 50), seen.Select(static s => s.Value));
         Assert.All(seen, s => Assert.Equal(main, s.Thread));
     }
+
+    sealed class BrokenLayer : Component, IRenderLayer
+    {
+        public int SortingLayer => 0;
+
+        public int Order { get; init; }
+
+        public bool IsVisible => true;
+
+        protected internal override void OnEnable() => Engine.Layers.Add(this);
+
+        public void Draw(DrawList list, Camera camera) => throw new InvalidOperationException("no picture");
+
+        public void CollectTargets(List<IPointerTarget> targets)
+        {
+        }
+    }
+
+    [Fact]
+    public void ALayerThatFailsToDrawIsReportedAndTheRestOfThePictureStillDraws()
+    {
+        var sink = new CollectingSink();
+        using var engine = new Engine(new Host
+        {
+            Clock = new FakeTimeProvider(),
+            Random = new Random(1),
+            Storage = new MemoryStorage(),
+            Files = new FolderResourceFiles(Path.Combine(AppContext.BaseDirectory, "Resources")),
+            Errors = sink,
+        });
+        Assert.True(engine.Resources.LoadAtlas("ui"));
+        engine.Scenes.Spawn(new Node("Broken").With(new BrokenLayer()));
+        engine.Scenes.Spawn(new Node("Glow").With(new ParticleSystem { Settings = new ParticleSettings { Burst = 3, Sprites = ["ui/white"] }, Order = 1 }));
+        engine.Tick();
+        var list = new DrawList();
+        engine.Draw(list);
+        Assert.Equal(["Broken: no picture"], sink.Errors);
+        Assert.Equal(3, list.Count);
+    }
 }
