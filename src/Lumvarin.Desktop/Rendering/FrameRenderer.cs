@@ -31,6 +31,7 @@ sealed class FrameRenderer : IDisposable
 
     public void Render(DrawList list, int width, int height)
     {
+        _text.TrimCache();
         _device.Viewport = new Viewport(0, 0, width, height);
         _device.Clear(Padding);
         var box = Letterbox.Fit(width, height);

@@ -12,6 +12,7 @@ sealed class TextPainter : IDisposable
 {
     const string FontFolder = "Fonts/";
     const int AtlasSize = 1024;
+    const int MaxGlyphPages = 4;
     const float DegreesToRadians = MathF.PI / 180f;
 
     readonly FontSystem?[] _faces = new FontSystem?[2];
@@ -20,6 +21,26 @@ sealed class TextPainter : IDisposable
     {
         Load(FontFace.ExtraBold, "OpenSans-ExtraBold.ttf", files, errors);
         Load(FontFace.Bold, "OpenSans-Bold.ttf", files, errors);
+    }
+
+    /// <summary>
+    /// Starts the glyph cache afresh once it has grown past a few pages, as a window dragged through many
+    /// sizes makes it do; the glyphs in use come back on their next drawing.
+    /// </summary>
+    public void TrimCache()
+    {
+        foreach (var face in _faces)
+        {
+            if (face is not null && face.Atlases.Count > MaxGlyphPages)
+            {
+                foreach (var page in face.Atlases)
+                {
+                    page.Texture?.Dispose();
+                }
+
+                face.Reset();
+            }
+        }
     }
 
     public void Draw(QuadBatch batch, in DrawCommand text, Letterbox box)
