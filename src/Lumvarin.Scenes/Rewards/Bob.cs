@@ -3,11 +3,14 @@ using Lumvarin.Platform;
 
 namespace Lumvarin.Scenes.Rewards;
 
-/// <summary>Nudges its node up and down, as a finger that points at what to tap.</summary>
+/// <summary>Moves its node up and down: a finger that bounces at what to tap, or a picture that floats.</summary>
 sealed class Bob : Component
 {
     public float amplitude = 0.18f;
     public float speed = 5f;
+
+    /// <summary>Bounces off its rest instead of swaying about it.</summary>
+    public bool bounce = true;
 
     Vector3 _rest;
     float _time;
@@ -17,6 +20,7 @@ sealed class Bob : Component
     protected override void OnFrame()
     {
         _time += Time.UnscaledDelta;
-        Node.LocalPosition = _rest + new Vector3(0, amplitude * MathF.Abs(MathF.Sin(_time * speed)), 0);
+        var wave = MathF.Sin(_time * speed);
+        Node.LocalPosition = _rest + new Vector3(0, amplitude * (bounce ? MathF.Abs(wave) : wave), 0);
     }
 }

@@ -1,0 +1,118 @@
+using Lumvarin.Game.Model;
+using Lumvarin.Game.Rewards;
+using Lumvarin.Platform;
+using Lumvarin.Scenes.Rewards;
+using Lumvarin.Tests.Harness;
+
+namespace Lumvarin.Tests.Rewards;
+
+public sealed class BoostCardTests
+{
+    sealed class Rig : IDisposable
+    {
+        public Rig(bool inGame = false)
+        {
+            Game = TestGame.Launch();
+            Game.Frames(10);
+            Cards = Game.Engine.Scenes.Spawn(Ui.Canvas("Boosts", 1, 0, BoostCardLayout.Grid("Cards", Anchor.Fill, inGame)));
+            Game.Frames(1);
+        }
+
+        public TestGame Game { get; }
+
+        public Node Cards { get; }
+
+        public DataPlayer Player => ManagerGame.Instance!.Player;
+
+        public BoostView Card(Boosts id) => Cards.Find("Boost_" + id)!.Get<BoostView>()!;
+
+        public int GoldDots(Boosts id) => Card(id).Images_Timedots.Count(d => d.Color == Color.FromBytes(254, 199, 0));
+
+        public void Dispose() => Game.Dispose();
+    }
+
+    [Fact]
+    public void The_first_minute_is_free_and_the_next_ones_cost_coins_up_to_ten_minutes()
+    {
+        using var rig = new Rig();
+        var card = rig.Card(Boosts.BIGWAND);
+        var coins = rig.Player.Coins;
+        Assert.True(card.GO_Free.ActiveSelf);
+        card.Trigger_ButtonClick_BuyBoost();
+        Assert.Equal((coins, 60f, "1:00"), (rig.Player.Coins, card.Boost!.CurrentTime, card.Text_Time.Text));
+        Assert.True(card.GO_Paid.ActiveSelf);
+
+        card.Boost.AddSeconds(480);
+        card.Trigger_ButtonClick_BuyBoost();
+        Assert.Equal((coins - 60, 600f, 10), (rig.Player.Coins, card.Boost.CurrentTime, rig.GoldDots(Boosts.BIGWAND)));
+
+        card.Boost.CurrentTime = 541;
+        card.Trigger_ButtonClick_BuyBoost();
+        Assert.Equal((coins - 60, 541f), (rig.Player.Coins, card.Boost.CurrentTime));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(60, 1)]
+    [InlineData(120, 2)]
+    [InlineData(121, 3)]
+    public void Each_minute_begun_fills_a_dot(float seconds, int dots)
+    {
+        using var rig = new Rig();
+        rig.Card(Boosts.SHIELD).Boost!.CurrentTime = seconds;
+        rig.Card(Boosts.SHIELD).UpdateTimerAndDots();
+        Assert.Equal(dots, rig.GoldDots(Boosts.SHIELD));
+    }
+
+    [Fact]
+    public void A_card_shown_again_shows_the_time_left_even_when_the_boost_ran_out_meanwhile()
+    {
+        using var rig = new Rig();
+        var card = rig.Card(Boosts.X2);
+        card.Trigger_ButtonClick_BuyBoost();
+        rig.Cards.SetActive(false);
+        rig.Game.Seconds(20);
+        rig.Cards.SetActive(true);
+        Assert.Equal("0:40", card.Text_Time.Text);
+        rig.Cards.SetActive(false);
+        rig.Game.Seconds(41);
+        rig.Cards.SetActive(true);
+        Assert.Equal(("0:00", 0), (card.Text_Time.Text, rig.GoldDots(Boosts.X2)));
+    }
+
+    [Fact]
+    public void Short_of_coins_the_card_asks_for_an_exchange_or_reports_the_shortage_in_the_menu_only()
+    {
+        using var menu = new Rig();
+        var asked = new List<(int Crystals, int Coins)>();
+        var short_ = 0;
+        BoostView.ExchangeWanted += (_, crystals, coins) => asked.Add((crystals, coins));
+        BoostView.NotEnoughCoins += () => short_++;
+        var card = menu.Card(Boosts.X2);
+        card.Trigger_ButtonClick_BuyBoost();
+        menu.Player.SubCoins(menu.Player.Coins - 100);
+        menu.Player.AddCrystals(1);
+        card.Trigger_ButtonClick_BuyBoost();
+        Assert.Equal([(1, 10)], asked);
+        menu.Player.SubCrystals(1);
+        card.Trigger_ButtonClick_BuyBoost();
+        Assert.Equal(1, short_);
+        Assert.Equal(60f, card.Boost!.CurrentTime);
+    }
+
+    [Fact]
+    public void In_the_battle_shop_a_paid_minute_refreshes_the_battle_counter_and_a_shortage_says_nothing()
+    {
+        using var rig = new Rig(inGame: true);
+        var (paid, short_) = (0, 0);
+        BoostView.PaidInBattle += () => paid++;
+        BoostView.NotEnoughCoins += () => short_++;
+        var card = rig.Card(Boosts.POWERSHOT);
+        card.Trigger_ButtonClick_BuyBoost();
+        card.Trigger_ButtonClick_BuyBoost();
+        Assert.Equal((1, 120f), (paid, card.Boost!.CurrentTime));
+        rig.Player.SubCoins(rig.Player.Coins);
+        card.Trigger_ButtonClick_BuyBoost();
+        Assert.Equal(0, short_);
+    }
+}
