@@ -61,7 +61,7 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
         };
     }
 
-    /// <summary>Set once the graphics device exists and the engine has started.</summary>
+    /// <summary>Set once the graphics device exists: a failure before it means the machine cannot draw.</summary>
     public bool Started { get; private set; }
 
     /// <summary>Asks the window to close as if its close button were pressed; safe from any thread.</summary>
@@ -74,21 +74,21 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
         WindowIcon.Apply(Window.Handle, _host.Files);
         _input = new WindowInput();
         _renderer = new FrameRenderer(GraphicsDevice, _host.Files, _host.Errors);
+        Started = true;
         _engine = _start(_host);
         _realTime.Start();
-        Started = true;
     }
 
     protected override void Update(GameTime gameTime)
     {
-        if (_engine is null)
-        {
-            return;
-        }
-
         if (_quitAsked)
         {
             Exit();
+            return;
+        }
+
+        if (_engine is null)
+        {
             return;
         }
 
