@@ -32,5 +32,8 @@ public static class GameStatics
         BoostView.ResetStatics();
         ManagerSounds.ResetStatics();
         GameMusic.ResetStatics();
+        Battle.SceneGame.ResetStatics();
+        Battle.PanelCoins.ResetStatics();
+        Battle.GameParams.ResetStatics();
     }
 }

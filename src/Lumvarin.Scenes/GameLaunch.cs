@@ -1,6 +1,8 @@
 using Lumvarin.Game;
 using Lumvarin.Platform;
+using Lumvarin.Scenes.Battle;
 using Lumvarin.Scenes.Battle.Characters;
+using Lumvarin.Scenes.Battle.Layout;
 using Lumvarin.Scenes.Common;
 using Lumvarin.Scenes.Loader;
 using Lumvarin.Scenes.Rewards;
@@ -26,10 +28,11 @@ public static class GameLaunch
 
         CharacterTemplates.Register(engine.Resources);
         RewardsTemplates.Register(engine.Resources);
+        BattleTemplates.Register(engine.Resources);
 
         engine.Scenes.Register(LoaderScene, LoaderLayout.Build);
         engine.Scenes.Register(MenuScene, static () => new Node(MenuScene));
-        engine.Scenes.Register(BattleScene, static () => new Node(BattleScene));
+        engine.Scenes.Register(BattleScene, BattleLayout.Build);
         engine.Scenes.Load(LoaderScene);
         return engine;
     }

@@ -1,0 +1,40 @@
+using System.Globalization;
+using System.Numerics;
+using Lumvarin.Platform;
+
+namespace Lumvarin.Game.Battle;
+
+/// <summary>A level badge of the level line; it counts up by one with a glow at a level-up.</summary>
+public sealed class ItemLevel : Component
+{
+    public Label Text_Level = null!;
+    public Node Image_Glow = null!;
+    public Image Image_Back = null!;
+
+    public void SetLevel(int level) => Text_Level.Text = level.ToString(CultureInfo.InvariantCulture);
+
+    public void Animate(int mode)
+    {
+        if (mode != 1)
+        {
+            return;
+        }
+
+        var next = (int.TryParse(Text_Level.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : 0) + 1;
+        var text = Text_Level.Node;
+        text.LocalScale = Vector3.One;
+        text.Tween(1f, 1.3f, 0.15f, Ease.InBounce, v =>
+        {
+            SetLevel(next);
+            text.LocalScale = new Vector3(v);
+        }).Delay(0.15f).OnComplete(() => text.Tween(1.3f, 1f, 0.1f, Ease.Linear, v => text.LocalScale = new Vector3(v)).Delay(0.3f));
+        Image_Glow.SetActive(true);
+        Image_Glow.LocalScale = Vector3.Zero;
+        Node.LocalScale = Vector3.One;
+        Node.Tween(0f, 1.3f, 0.3f, Ease.InBounce, v => Image_Glow.LocalScale = new Vector3(v))
+            .OnComplete(() => Node.Tween(1.3f, 0f, 0.1f, Ease.Linear, v => Image_Glow.LocalScale = new Vector3(v)).Delay(0.3f)
+                .OnComplete(() => Image_Glow.SetActive(false)));
+    }
+
+    public void SetColor(Color color) => Image_Back.Color = color with { A = Image_Back.Color.A };
+}

@@ -1,0 +1,61 @@
+using Lumvarin.Platform;
+
+namespace Lumvarin.Game.Battle;
+
+/// <summary>An effect that plays its particle systems for a set time, then lets them die out and hides.</summary>
+public sealed class ItemParticle : Component
+{
+    public ParticleState bulletState = ParticleState.PASSIVE;
+
+    /// <summary>Seconds of play before dying out; 0 or less plays until removed.</summary>
+    public float lifeTime = -1f;
+    public float removeTime;
+    float _timeValue;
+
+    public void TriggerAction(float angle = 0f)
+    {
+        Node.SetActive(true);
+        bulletState = ParticleState.ACTIVE;
+        Node.Get<ParticleSystem>()?.Play();
+        foreach (var child in Node.Children)
+        {
+            child.SetActive(true);
+            child.Get<ParticleSystem>()?.Play();
+        }
+
+        _timeValue = lifeTime;
+    }
+
+    public void StartRemove()
+    {
+        bulletState = ParticleState.REMOVING;
+        Node.Get<ParticleSystem>()?.Stop();
+        foreach (var child in Node.Children)
+        {
+            child.Get<ParticleSystem>()?.Stop();
+        }
+
+        _timeValue = removeTime;
+    }
+
+    protected override void OnFrame()
+    {
+        if (bulletState == ParticleState.ACTIVE && _timeValue > 0f)
+        {
+            _timeValue -= Time.Delta;
+            if (_timeValue <= 0f)
+            {
+                StartRemove();
+            }
+        }
+        else if (bulletState == ParticleState.REMOVING)
+        {
+            _timeValue -= Time.Delta;
+            if (_timeValue <= 0f)
+            {
+                bulletState = ParticleState.PASSIVE;
+                Node.SetActive(false);
+            }
+        }
+    }
+}

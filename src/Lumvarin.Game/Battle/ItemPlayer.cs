@@ -1,0 +1,357 @@
+using System.Numerics;
+using Lumvarin.Game.Model;
+using Lumvarin.Game.Services;
+using Lumvarin.Platform;
+
+namespace Lumvarin.Game.Battle;
+
+/// <summary>
+/// The hero: raises his wand arm while the finger is held and fires a volley on release or at the arm's
+/// limit, tells the controller what the volley did, and dies when an enemy's shot gets through.
+/// </summary>
+public sealed class ItemPlayer : Character
+{
+    const float WobbleSpeed = 5f;
+    const float ArmDownFactor = 3f;
+    const float ArmBackSeconds = 0.3f;
+    const float PowerShotInterval = 0.32f;
+    const float ShootSoundFade = 0.4f;
+    const float AimSoundFade = 0.02f;
+    const float ShootSoundDelay = 0.02f;
+
+    public WandTarget Wand_Target = null!;
+    public ItemShield Item_Shield = null!;
+    public float armSpeed;
+    public float armAngleMin;
+    public float armAngleMax = 80f;
+    public float armAngle;
+    public HandState handState;
+    float _timeValue;
+    int _bulletCount;
+    int _enemyHits;
+    int _additionalBullet;
+    int _soundIDTargeting = -1;
+    readonly List<ItemAudioSource> _arrayShoots = [];
+
+    /// <summary>The battle controller's message handler (message, value, bullet).</summary>
+    public Action<string, string, ItemBullet?>? report;
+
+    public int AdditionalBullet => _additionalBullet;
+
+    protected override void OnCreate() => Item_Shield.onDefend = () => report?.Invoke("BulletsFinished", "Shield", null);
+
+    protected override void OnEnable()
+    {
+        if (ManagerGame.Instance?.Player is { } player)
+        {
+            player.callBackBoosts += CallBackBoosts;
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (ManagerGame.Instance?.Player is { } player)
+        {
+            player.callBackBoosts -= CallBackBoosts;
+        }
+    }
+
+    public override void Activate(Vector3 position, Chars hero, Wands wand, Spells spell, ItemStand platform)
+    {
+        charState = CharState.IDLE;
+        _charDirection = 1f;
+        _timeValue = 0f;
+        handState = HandState.IDLE;
+        armAngle = armAngleMin;
+        Node.Position = position;
+        _xValue = position.X;
+        LoadChar(hero);
+        LoadWand(wand);
+        LoadSpell(spell);
+        armSpeed = ManagerGame.Instance?.WandSpeed ?? armSpeed;
+        SetStand(platform);
+        platform.Activate(position);
+        var player = ManagerGame.Instance?.Player;
+        Item_Shield.Init();
+        if (player?.dataBoostShield?.State == BoostState.ACTIVE)
+        {
+            Item_Shield.Enable(false);
+        }
+        else
+        {
+            Item_Shield.Disable(false);
+        }
+
+        Wand_Target.SetSize(player?.dataBoostBigWand?.State == BoostState.ACTIVE ? 3 : 1);
+        _additionalBullet = player?.dataBoostPowerShot?.State == BoostState.ACTIVE ? 1 : 0;
+    }
+
+    public void LoadChar(Chars hero)
+    {
+        var node = LoadCharObject(hero, useVerticalScale: true);
+        Item_Shield.Node.LocalPosition = node.LocalPosition;
+        SetCharacterState(CharAnimationState.Idle);
+    }
+
+    public void LoadWand(Wands wand)
+    {
+        Wand_Target.Node.SetParent(Node);
+        LoadWandObject(wand);
+        if (_itemWand is null || _goChar is null)
+        {
+            return;
+        }
+
+        var s = 1f / _goChar.LocalScale.X;
+        _itemWand.Node.LocalScale = new Vector3(s, s, 1f);
+        Wand_Target.Node.SetParent(_itemWand.Node);
+        var tip = _itemWand.PointTarget.LocalPosition;
+        Wand_Target.Node.LocalPosition = tip + new Vector3(Wand_Target.distanceFromTop, 0f, 0f);
+        Wand_Target.Node.Rotation = 0f;
+    }
+
+    public void LoadSpell(Spells spell) => LoadSpellObject(spell, enemy: false);
+
+    public override void SetStand(ItemStand platform) => _itemStand = platform;
+
+    public override void SetCharacterState(CharAnimationState state)
+    {
+        if (state == currentState)
+        {
+            return;
+        }
+
+        if (state == CharAnimationState.Walk && _itemStand is { isStatic: false })
+        {
+            currentState = state;
+            return;
+        }
+
+        if (state == CharAnimationState.DeadHead)
+        {
+            currentState = state;
+            return;
+        }
+
+        base.SetCharacterState(state);
+    }
+
+    public void TouchDown()
+    {
+        if (!IsLiving)
+        {
+            return;
+        }
+
+        _timeValue = 0f;
+        SetCharacterState(CharAnimationState.Shoot);
+        handState = HandState.UP;
+        _soundIDTargeting = ManagerSounds.PlayEffect("spell_" + (_itemSpell?.spellID ?? Spells.None) + "_targeting");
+    }
+
+    public void Shoot()
+    {
+        if (handState != HandState.UP || !IsLiving || _itemSpell is null)
+        {
+            return;
+        }
+
+        ManagerSounds.StopSound(_soundIDTargeting, AimSoundFade);
+        _arrayShoots.Clear();
+        handState = HandState.WAIT;
+        _bulletCount = _itemSpell.countBullets + _additionalBullet;
+        _enemyHits = 0;
+        StartRoutine(Volley(_itemSpell));
+        StartRoutine(ArmBack(ArmBackSeconds));
+    }
+
+    IEnumerable<Wait> Volley(ItemSpell spell)
+    {
+        var count = spell.countBullets + _additionalBullet;
+        var interval = _additionalBullet > 0 && spell.bulletInterval <= 0f ? PowerShotInterval : spell.bulletInterval;
+        for (var i = 0; i < count; i++)
+        {
+            if (_itemWand is null || !IsComponentAlive(spell))
+            {
+                yield break;
+            }
+
+            var angle = _itemWand.Node.Rotation + (_charDirection < 0 ? 180f : 0f);
+            if (_itemWand.wandID == Wands.tinkrel && spell.spellID == Spells.s07)
+            {
+                _itemWand.Hide();
+            }
+
+            if (ManagerSounds.PlayEffect2("spell_" + spell.spellID + "_shoot", 0f, ShootSoundDelay) is { } source)
+            {
+                _arrayShoots.Add(source);
+            }
+
+            spell.Shoot(angle, _itemWand.PointTarget.Position);
+            if (interval > 0f)
+            {
+                yield return Wait.Seconds(interval);
+            }
+        }
+    }
+
+    static bool IsComponentAlive(Component c) => IsAlive(c);
+
+    IEnumerable<Wait> ArmBack(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        handState = HandState.DOWN;
+        if (_itemWand?.wandID == Wands.tinkrel)
+        {
+            _itemWand.Show();
+        }
+    }
+
+    protected override void CallBackFinishSpell(BulletCallBack result, ItemBullet bullet)
+    {
+        _bulletCount -= 1;
+        if (result is BulletCallBack.Body or BulletCallBack.Head)
+        {
+            _enemyHits += 1;
+            StopShootSounds();
+            ManagerSounds.PlayEffect("enemy_death_" + (Env.Random.Next(0, 2) + 1));
+            report?.Invoke("BulletHit", result == BulletCallBack.Head ? "Head" : "Body", bullet);
+        }
+        else if (result == BulletCallBack.Wall)
+        {
+            StopShootSounds();
+        }
+
+        if (_bulletCount <= 0 && IsLiving)
+        {
+            report?.Invoke("BulletsFinished", _enemyHits > 0 ? "Next" : "GameOver", null);
+        }
+    }
+
+    public void StopShootSounds()
+    {
+        foreach (var source in _arrayShoots)
+        {
+            source.StopSound(ShootSoundFade);
+        }
+    }
+
+    public void CallBackBoosts(Boosts boost, BoostState state)
+    {
+        var on = state == BoostState.ACTIVE;
+        switch (boost)
+        {
+            case Boosts.BIGWAND:
+                Wand_Target.SetSize(on ? 3 : 1);
+                break;
+            case Boosts.POWERSHOT:
+                _additionalBullet = on ? 1 : 0;
+                break;
+            case Boosts.SHIELD when on:
+                if (IsLiving)
+                {
+                    Item_Shield.Enable(true);
+                }
+
+                break;
+            case Boosts.SHIELD:
+                Item_Shield.Disable(true);
+                break;
+        }
+    }
+
+    public override void Hit(BulletCallBack place, Spells spell)
+    {
+        if (charState != CharState.IDLE)
+        {
+            return;
+        }
+
+        ManagerSounds.PlayEffect("spell_" + spell + "_hitchar");
+        ManagerSounds.PlayEffect("char_death_" + (Env.Random.Next(0, 2) + 1));
+        StartRoutine(DelayedKill(place));
+    }
+
+    IEnumerable<Wait> DelayedKill(BulletCallBack place)
+    {
+        yield return Wait.Frame;
+        if (place is BulletCallBack.Head or BulletCallBack.Body)
+        {
+            Kill();
+        }
+    }
+
+    public void Kill()
+    {
+        if (charState != CharState.IDLE)
+        {
+            return;
+        }
+
+        if (Item_Shield.ShieldOn && !Item_Shield.ShieldUsed)
+        {
+            Item_Shield.Deffend();
+            return;
+        }
+
+        charState = CharState.DEAD;
+        _itemWand?.FadeOut();
+        _itemStand?.Hit();
+        SetCharacterState(CharAnimationState.Dead);
+        Wand_Target.Hide();
+        report?.Invoke("GameOver", string.Empty, null);
+    }
+
+    public void UnloadAll()
+    {
+        StopAllRoutines();
+        charState = CharState.NONE;
+        handState = HandState.IDLE;
+        Wand_Target.Node.SetParent(Node);
+        UnloadCharObject();
+        _itemStand?.Node.Destroy();
+        _itemStand = null;
+        UnloadWandAndSpell();
+        Item_Shield.Hide();
+        Wand_Target.Hide();
+    }
+
+    public override void EnterFrame(float step)
+    {
+        if (charState != CharState.IDLE)
+        {
+            return;
+        }
+
+        RideStand(step, keepZ: false);
+        var dt = Time.StepDelta;
+        switch (handState)
+        {
+            case HandState.IDLE:
+                armAngle = armAngleMin + MathF.Sin(_timeValue);
+                _timeValue += dt * WobbleSpeed;
+                break;
+            case HandState.UP:
+                armAngle += dt * armSpeed;
+                if (armAngleMax <= armAngle)
+                {
+                    armAngle = armAngleMax;
+                    Shoot();
+                }
+
+                break;
+            case HandState.DOWN:
+                armAngle -= dt * armSpeed * ArmDownFactor;
+                if (armAngle <= armAngleMin)
+                {
+                    armAngle = armAngleMin;
+                    handState = HandState.IDLE;
+                    SetCharacterState(CharAnimationState.Idle);
+                }
+
+                break;
+        }
+
+        SetArm(armAngle);
+    }
+}

@@ -1,0 +1,69 @@
+using Lumvarin.Game.Model;
+using Lumvarin.Platform;
+
+namespace Lumvarin.Game.Battle;
+
+/// <summary>A wand in a character's hand: its light and dark looks and the tip bullets leave from.</summary>
+public sealed class ItemWand : Component
+{
+    const float FadeSeconds = 0.2f;
+
+    public Wands wandID;
+    public WandState wandState;
+    public Node PointTarget = null!;
+    public Node Wand_Dark = null!;
+    public Node Wand_Light = null!;
+    SpriteRenderer? _sprite;
+
+    public void SetToPosition(System.Numerics.Vector3 position) => Node.Position = position;
+
+    public void SetState(WandState state)
+    {
+        wandState = state;
+        if (wandID == Wands.None)
+        {
+            return;
+        }
+
+        Wand_Light.SetActive(state != WandState.DARK);
+        Wand_Dark.SetActive(state == WandState.DARK);
+        _sprite = (state == WandState.DARK ? Wand_Dark : Wand_Light).Get<SpriteRenderer>();
+        if (_sprite is not null)
+        {
+            _sprite.Color = Color.White;
+        }
+    }
+
+    public void FadeOut()
+    {
+        if (wandID == Wands.None)
+        {
+            return;
+        }
+
+        Node.Tween(1f, 0f, FadeSeconds, Ease.OutExpo, v =>
+        {
+            if (_sprite is not null)
+            {
+                _sprite.Color = new Color(1f, 1f, 1f, v);
+            }
+        });
+    }
+
+    public void Show()
+    {
+        if (wandID != Wands.None)
+        {
+            SetState(wandState);
+        }
+    }
+
+    public void Hide()
+    {
+        if (wandID != Wands.None)
+        {
+            Wand_Light.SetActive(false);
+            Wand_Dark.SetActive(false);
+        }
+    }
+}

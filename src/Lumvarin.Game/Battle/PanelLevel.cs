@@ -1,0 +1,235 @@
+using System.Numerics;
+using Lumvarin.Game.Model;
+using Lumvarin.Platform;
+
+namespace Lumvarin.Game.Battle;
+
+/// <summary>
+/// The level line: the current and next level's badges, the progress of the run through the level's
+/// towers, the player's marker, and a chest icon at each tower that carries one.
+/// </summary>
+public sealed class PanelLevel : Component
+{
+    public const float TakenAlpha = 0.65f;
+    static readonly Color Orange = new(1f, 174f / 255f, 0f);
+    static readonly Color Red = new(1f, 0f, 0f);
+
+    public Func<Node> prefabChest = null!;
+    public Node GO_Content = null!;
+    public Node GO_ContainerChests = null!;
+    public DataLevel? dataLevel;
+    public ItemLevel ItemLevelFrom = null!;
+    public ItemLevel ItemLevelTo = null!;
+    public Image LineProgress = null!;
+    public UiRect PlayerPoint = null!;
+    public Node PlayerCurrent = null!;
+    public Node PlayerKilled = null!;
+    readonly List<Node> _arrayChests = [];
+    readonly List<int> _arrayChestsTowers = [];
+    public float _lineWidth = 850f;
+
+    CanvasGroup Group => GO_Content.Get<CanvasGroup>()!;
+
+    UiRect ContentRect => GO_Content.Get<UiRect>()!;
+
+    protected override void OnCreate()
+    {
+        Group.Alpha = 0f;
+        ContentRect.AnchoredPosition = Vector2.Zero;
+    }
+
+    public void SetData(DataLevel level)
+    {
+        dataLevel = level;
+        Node.SetActive(true);
+        ItemLevelFrom.SetLevel(level.Level);
+        ItemLevelTo.SetLevel(level.Level + 1);
+        BuildChests();
+        UpdatePlayerPlace(0, 0f);
+        UpdateChests();
+    }
+
+    public void LevelUp(DataLevel level)
+    {
+        dataLevel = level;
+        BuildChests();
+        PlayerCurrent.SetActive(true);
+        UpdatePlayerPlace(0, 0.2f);
+        UpdateChests();
+        PlayerKilled.SetActive(false);
+        Animate(1);
+        LineProgress.Color = Orange;
+        Node.Tween(0f, 1f, 0.7f, Ease.Linear, static _ => { }).OnComplete(() => LineProgress.Color = Color.White);
+    }
+
+    public void SetToLine(float value)
+    {
+        PlayerPoint.AnchoredPosition = new Vector2(_lineWidth * value, 0f);
+        LineProgress.FillAmount = value;
+    }
+
+    public void UpdatePlayerPlace(int towerIndex, float time = 0f)
+    {
+        var n = Math.Max(1, dataLevel?.TowerCount ?? 1);
+        var target = (float)towerIndex / n;
+        if (time == 0f)
+        {
+            SetToLine(target);
+            return;
+        }
+
+        Node.Tween(PlayerPoint.AnchoredPosition.X / _lineWidth, target, time, Ease.Linear, SetToLine).Delay(0.3f);
+    }
+
+    public void UpdateChests()
+    {
+        if (dataLevel is null)
+        {
+            return;
+        }
+
+        var k = 0;
+        foreach (var tower in dataLevel.ArrayTowers.Where(static t => t.HasChest))
+        {
+            if (k < _arrayChests.Count)
+            {
+                SetIconAlpha(_arrayChests[k], tower.ChestTaken ? TakenAlpha : 1f);
+            }
+
+            k++;
+        }
+    }
+
+    public void CheckTower(int towerIndex)
+    {
+        var i = _arrayChestsTowers.IndexOf(towerIndex);
+        if (i < 0)
+        {
+            return;
+        }
+
+        var icon = _arrayChests[i];
+        var scale = ManagerParams.ChestScaleOnLevelLine;
+        SetIconAlpha(icon, 1f);
+        icon.Tween(scale, scale * 2f, 0.2f, Ease.InBounce, v => icon.LocalScale = new Vector3(v / scale))
+            .OnComplete(() => Node.Tween(1f, TakenAlpha, 0.15f, Ease.Linear, v =>
+            {
+                SetIconAlpha(icon, v);
+                icon.LocalScale = new Vector3(1f + ((v - TakenAlpha) / (1f - TakenAlpha)));
+            }).Delay(0.5f).OnComplete(() => SetColor(Color.White)));
+    }
+
+    public void Animate(int mode)
+    {
+        switch (mode)
+        {
+            case 1:
+                ItemLevelFrom.Animate(1);
+                ItemLevelTo.Animate(1);
+                break;
+            case 2:
+                // The defeat pop shows: the marker swells and turns red before the line moves to the finish screen.
+                PlayerCurrent.SetActive(true);
+                PlayerKilled.SetActive(false);
+                PlayerPoint.Node.LocalScale = Vector3.One;
+                PlayerPoint.Node.Tween(1f, 1.8f, 0.1f, Ease.InBounce, v => PlayerPoint.Node.LocalScale = new Vector3(v)).OnComplete(() =>
+                {
+                    PlayerCurrent.SetActive(false);
+                    PlayerKilled.SetActive(true);
+                    SetColor(Red);
+                    PlayerPoint.Node.LocalScale = new Vector3(1.8f);
+                    PlayerPoint.Node.Tween(1.8f, 1f, 0.15f, Ease.Linear, v => PlayerPoint.Node.LocalScale = new Vector3(v)).Delay(0.5f)
+                        .OnComplete(() => SetColor(Color.White));
+                });
+                break;
+            case 3:
+                SetToGameState(true);
+                break;
+        }
+    }
+
+    public void SetToGameState(bool anim)
+    {
+        PlayerCurrent.SetActive(true);
+        PlayerKilled.SetActive(false);
+        Group.Alpha = 0f;
+        ContentRect.AnchoredPosition = Vector2.Zero;
+        Node.KillTweens();
+        if (!anim)
+        {
+            Group.Alpha = 1f;
+            return;
+        }
+
+        Node.Tween(0f, 1f, 0.2f, Ease.Linear, v => Group.Alpha = v).Delay(0.3f);
+    }
+
+    public void SetToFinishState()
+    {
+        ContentRect.AnchoredPosition = Vector2.Zero;
+        Node.KillTweens();
+        Node.Tween(1f, 0f, 0.2f, Ease.Linear, v => Group.Alpha = v).OnComplete(() =>
+            Node.Tween(0f, 1f, 0.2f, Ease.Linear, v =>
+            {
+                Group.Alpha = v;
+                ContentRect.AnchoredPosition = new Vector2(0f, FinishLift * v);
+            }).Delay(0.3f));
+    }
+
+    /// <summary>How far the line moves down to stand over the finish screen (layout units).</summary>
+    public float FinishLift = 333f;
+
+    public void SetColor(Color color)
+    {
+        foreach (var look in new[] { PlayerKilled, PlayerCurrent })
+        {
+            if (look.Get<Image>() is { } image)
+            {
+                image.Color = color with { A = image.Color.A };
+            }
+        }
+    }
+
+    public void Show() => Node.SetActive(true);
+
+    public void Hide() => Node.SetActive(false);
+
+    public void RemoveChests()
+    {
+        foreach (var icon in _arrayChests)
+        {
+            icon.Destroy();
+        }
+
+        _arrayChests.Clear();
+        _arrayChestsTowers.Clear();
+    }
+
+    void BuildChests()
+    {
+        RemoveChests();
+        if (dataLevel is null)
+        {
+            return;
+        }
+
+        var n = Math.Max(1, dataLevel.TowerCount);
+        foreach (var tower in dataLevel.ArrayTowers.Where(static t => t.HasChest))
+        {
+            var icon = prefabChest();
+            GO_ContainerChests.Add(icon);
+            icon.Get<UiRect>()!.AnchoredPosition = new Vector2(_lineWidth / n * tower.TowerIndex, 0f);
+            SetIconAlpha(icon, tower.ChestTaken ? TakenAlpha : 1f);
+            _arrayChests.Add(icon);
+            _arrayChestsTowers.Add(tower.TowerIndex);
+        }
+    }
+
+    static void SetIconAlpha(Node icon, float alpha)
+    {
+        if (icon.Get<CanvasGroup>() is { } group)
+        {
+            group.Alpha = alpha;
+        }
+    }
+}

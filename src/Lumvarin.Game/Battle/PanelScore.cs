@@ -1,0 +1,54 @@
+using System.Globalization;
+using System.Numerics;
+using Lumvarin.Platform;
+
+namespace Lumvarin.Game.Battle;
+
+/// <summary>The run's score, which pulses when it grows and steps aside while the task panel shows a kill.</summary>
+public sealed class PanelScore : Component
+{
+    const float PulseSeconds = 0.2f;
+    const float PulseGrowth = 0.3f;
+
+    public Label Text_Score = null!;
+    public Node GO_Content = null!;
+    bool _isHiden;
+
+    public void Activate()
+    {
+        Text_Score.Text = "Score: 0";
+        Show();
+        _isHiden = false;
+    }
+
+    public void Show() => GO_Content.SetActive(true);
+
+    public void Hide() => GO_Content.SetActive(false);
+
+    public void UpdateScore(int score)
+    {
+        Text_Score.Text = "Score: " + score.ToString(CultureInfo.InvariantCulture);
+        if (_isHiden)
+        {
+            return;
+        }
+
+        GO_Content.KillTweens();
+        GO_Content.Tween(0f, 1f, PulseSeconds, Ease.Linear, Scale)
+            .OnComplete(() => GO_Content.Tween(1f, 0f, PulseSeconds, Ease.Linear, Scale));
+    }
+
+    public void HideForTime(float time)
+    {
+        _isHiden = true;
+        GO_Content.SetActive(false);
+        GO_Content.KillTweens();
+        Node.Tween(0f, 1f, time, Ease.Linear, static _ => { }).OnComplete(() =>
+        {
+            _isHiden = false;
+            GO_Content.SetActive(true);
+        });
+    }
+
+    void Scale(float v) => GO_Content.LocalScale = new Vector3(1f + (PulseGrowth * v));
+}

@@ -1,0 +1,201 @@
+using System.Globalization;
+using System.Numerics;
+using Lumvarin.Game.Model;
+using Lumvarin.Game.Services;
+using Lumvarin.Platform;
+
+namespace Lumvarin.Game.Battle;
+
+/// <summary>
+/// The screen over the battle when the hero has fallen: the score, the best score, the task, and revive,
+/// replay and home. Only the first of those choices counts until the screen opens again.
+/// </summary>
+public sealed class SceneFinish : Component
+{
+    public const string KeyScore = "CurrentScore";
+    const float FadeSeconds = 0.2f;
+    const float ShowSeconds = 0.35f;
+
+    public CanvasGroup canvasGroup = null!;
+    public ButtonRevive Button_Revive = null!;
+    public Node GO_FinishBack = null!;
+    public UiRect? Image_Shadow;
+    public Label Text_Score = null!;
+    public Label Text_BestScore = null!;
+    public Label Text_ReviveCoins = null!;
+    public PanelTask Panel_Task = null!;
+    public Node GO_Content = null!;
+    Action<string>? _callBackAction;
+    bool _chosen;
+
+    /// <summary>Leaves the battle for the menu; the doors do it when they are there.</summary>
+    public Action? goHome;
+
+    /// <summary>Opens the exchange of crystals for the coins a revive lacks: (crystals, coins).</summary>
+    public Action<int, int>? openExchange;
+
+    public bool IsOpen => GO_Content.ActiveSelf && !_closing;
+
+    bool _closing;
+
+    protected override void OnCreate() => GO_Content.SetActive(false);
+
+    public IEnumerable<Wait> SetCallback(Action<string> callback)
+    {
+        _callBackAction = callback;
+        yield return Wait.Frame;
+    }
+
+    public void Activate(IReadOnlyDictionary<string, object> values)
+    {
+        _chosen = false;
+        _closing = false;
+        GO_Content.SetActive(true);
+        GO_FinishBack.SetActive(true);
+        canvasGroup.Alpha = 1f;
+        canvasGroup.Interactable = true;
+        var locationID = GameParams.On ? GameParams.Instance!.locationID : ManagerGame.Instance?.CurrentLocation?.LocationID ?? string.Empty;
+        PlaceShadow(locationID);
+        var game = ManagerGame.Instance!;
+        var score = values.TryGetValue(KeyScore, out var s) && s is int n ? n : 0;
+        Text_Score.Text = score.ToString(CultureInfo.InvariantCulture);
+        Text_BestScore.Text = "Best:" + game.Player.BestScore.ToString(CultureInfo.InvariantCulture);
+        Text_ReviveCoins.Text = "REVIVE FOR  " + game.ReviveCoins.ToString(CultureInfo.InvariantCulture);
+        if (game.CurrentLocation?.DataLiveTask is { } task)
+        {
+            Panel_Task.dataLiveTask = task;
+            Panel_Task.UpdateContent();
+            if (task.State is not (TaskState.NONE or TaskState.PASSIVE))
+            {
+                Panel_Task.Animate(2);
+            }
+        }
+
+        GO_Content.KillTweens();
+        GO_Content.LocalScale = new Vector3(0.8f, 0.8f, 1f);
+        GO_Content.Tween(0.8f, 1f, ShowSeconds, Ease.OutBack, v => GO_Content.LocalScale = new Vector3(v, v, 1f));
+        Button_Revive.Show();
+    }
+
+    void PlaceShadow(string locationID)
+    {
+        if (Image_Shadow is null)
+        {
+            return;
+        }
+
+        float? offset = locationID switch
+        {
+            "Evil" => -2f,
+            "School" => -57f,
+            "Station" => -60f,
+            "Sea" => null,
+            _ => 0f,
+        };
+        Image_Shadow.Node.SetActive(offset is not null);
+        if (offset is { } y)
+        {
+            Image_Shadow.OffsetMin = new Vector2(0f, y);
+            Image_Shadow.OffsetMax = new Vector2(0f, y);
+        }
+    }
+
+    public void Show()
+    {
+        GO_Content.KillTweens();
+        GO_Content.Tween(0f, 1f, FadeSeconds, Ease.Linear, v => canvasGroup.Alpha = v);
+    }
+
+    public void JustHide()
+    {
+        GO_Content.KillTweens();
+        GO_Content.Tween(1f, 0f, FadeSeconds, Ease.Linear, v => canvasGroup.Alpha = v);
+    }
+
+    public void Hide()
+    {
+        _closing = true;
+        GO_FinishBack.SetActive(false);
+        Button_Revive.Hide();
+        if (!GO_Content.ActiveSelf)
+        {
+            return;
+        }
+
+        GO_Content.KillTweens();
+        GO_Content.Tween(1f, 0f, FadeSeconds, Ease.Linear, v => canvasGroup.Alpha = v).OnComplete(() => GO_Content.SetActive(false));
+    }
+
+    /// <summary>The first choice after the screen opens wins; later taps, of any button, do nothing.</summary>
+    bool Choose()
+    {
+        if (_chosen || !IsOpen)
+        {
+            return false;
+        }
+
+        _chosen = true;
+        return true;
+    }
+
+    public void Trigger_ButtonClick_Revive()
+    {
+        var game = ManagerGame.Instance;
+        if (game is null || _chosen || !IsOpen)
+        {
+            return;
+        }
+
+        var price = game.ReviveCoins;
+        switch (game.TryToBuyByCoins(price))
+        {
+            case BuyState.CAN_BUY when Choose():
+                Revive();
+                break;
+            case BuyState.CAN_EXCHANGE:
+                var (crystals, coins) = game.WantExchange(price);
+                openExchange?.Invoke(crystals, coins);
+                break;
+        }
+    }
+
+    public void Revive()
+    {
+        ManagerSounds.PlayEffect("fx_revive");
+        _callBackAction?.Invoke("Continue");
+    }
+
+    /// <summary>The exchange popup's way back: it made the coins, so the revive goes ahead if nothing else was chosen.</summary>
+    public void ReviveAfterExchange()
+    {
+        if (Choose())
+        {
+            Revive();
+        }
+    }
+
+    public void Trigger_ButtonClick_Replay()
+    {
+        if (!Choose())
+        {
+            return;
+        }
+
+        Hide();
+        _callBackAction?.Invoke("Replay");
+    }
+
+    public void Trigger_ButtonClick_Home()
+    {
+        if (!Choose())
+        {
+            return;
+        }
+
+        GameMusic.Instance?.StopMusic();
+        Hide();
+        goHome?.Invoke();
+    }
+
+    public void Trigger_ButtonClick_Share() => ManagerAnalytics.Analytics_NewDesignEvent("ShareTrying");
+}

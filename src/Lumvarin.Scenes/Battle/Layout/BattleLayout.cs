@@ -1,0 +1,154 @@
+using System.Numerics;
+using Lumvarin.Game.Battle;
+using Lumvarin.Game.Model;
+using Lumvarin.Platform;
+using Lumvarin.Scenes.Battle.Spells;
+
+namespace Lumvarin.Scenes.Battle.Layout;
+
+/// <summary>
+/// The battle scene "Game": the camera with the hero's place and the tower zone, the controller with the
+/// hero, and the interface, tutorial and finish screen over them. World units, the camera's centre at 0.
+/// </summary>
+public static class BattleLayout
+{
+    /// <summary>Where the hero stands in front of a tower, from the camera's centre.</summary>
+    public static readonly Vector2 HeroPlace = new(-4.1f, -3.7f);
+
+    /// <summary>The corners of the zone where enemies stand; the further right, the higher they may be.</summary>
+    public static readonly Vector2 ZoneBottomLeft = new(1.1f, -1.9f);
+    public static readonly Vector2 ZoneTopLeft = new(1.1f, -1.1f);
+    public static readonly Vector2 ZoneBottomRight = new(4.1f, -1.9f);
+    public static readonly Vector2 ZoneTopRight = new(4.1f, 0.4f);
+
+    /// <summary>How far left of the hero's place a walk-in starts.</summary>
+    public const float WalkInOffset = 3f;
+
+    public const float ArmRest = -14f;
+    public const float ArmLimit = 88f;
+
+    const int AimDots = 3;
+    const float AimDotSpacing = 0.42f;
+    const float ShieldRadius = 1.55f;
+
+    public static Node Build()
+    {
+        var engine = Engine.Current!;
+        var art = engine.Resources;
+        var camera = new Node("Main Camera");
+        Node Point(string name, Vector2 p) => new(name) { LocalPosition = new Vector3(p, 0f) };
+        var heroPlace = Point("Point_PlayerDefault", HeroPlace);
+        var bl = Point("Point_Tower_BottomLeft", ZoneBottomLeft);
+        var tl = Point("Point_Tower_TopLeft", ZoneTopLeft);
+        var br = Point("Point_Tower_BottomRight", ZoneBottomRight);
+        var tr = Point("Point_Tower_TopRight", ZoneTopRight);
+        camera.Add(heroPlace, bl, tl, br, tr);
+
+        var hud = BattleHud.Build(art);
+        var (finishRoot, finish) = FinishLayout.Build(art);
+        var (tutorialRoot, tutorial) = TutorialLayout.Build(art);
+        var hero = Hero(art);
+        var controller = new SceneGame
+        {
+            UI_Game = hud.Root,
+            prefabItem2X = () => X2(art),
+            sceneFinish = finish,
+            Point_Tower_BottomLeft = bl,
+            Point_Tower_TopLeft = tl,
+            Point_Tower_BottomRight = br,
+            Point_Tower_TopRight = tr,
+            Panel_Score = hud.Score,
+            Panel_Coins = hud.Coins,
+            Panel_Level = hud.Level,
+            Panel_LevelUp = hud.LevelUp,
+            Item_HeadShot = hud.HeadShot,
+            Panel_Task = hud.Task,
+            Point_ChestButton = hud.ChestIcon,
+            hudFades = hud.Fades,
+            TrCamera = camera,
+            replayXOffsetTotal = WalkInOffset,
+            Point_PlayerDefault = heroPlace,
+            prefabEnemy = () => new Node("ItemEnemy").With(new ItemEnemy()),
+            itemPlayer = hero,
+            Item_CoinsText = () => CoinsText(),
+            coinParticles = hud.Burst,
+            prefabChest = () => Chest(),
+            Game_Tutorial = tutorial,
+        };
+        hud.Touch.down = controller.Trigger_TouchDown;
+        hud.Touch.up = controller.Trigger_TouchUp;
+        controller.chestArrived = () => hud.ChestCount.SetValue(ManagerGame.Instance?.Player.GetWonChestsCount() ?? 0);
+        controller.goHome = () => engine.Scenes.Load(GameLaunch.MenuScene);
+        hud.ChestCount.SetValue(ManagerGame.Instance?.Player.GetWonChestsCount() ?? 0);
+
+        var settings = engine.Host.Settings;
+        var developer = DeveloperOverride(settings);
+        return new Node(GameLaunch.BattleScene).Add(
+            developer,
+            camera,
+            new Node("SceneGame").Add(hero.Node).With(controller),
+            hud.Root,
+            tutorialRoot,
+            finishRoot);
+    }
+
+    /// <summary>The developer's override, read from the settings file; off unless switched on there.</summary>
+    static Node DeveloperOverride(Settings settings)
+    {
+        var o = new GameParams { usingParams = settings.GetBool("battle.override") };
+        o.locationID = settings.GetString("battle.location", o.locationID);
+        o.playerCharID = Enum.TryParse<Chars>(settings.GetString("battle.hero"), out var hero) ? hero : o.playerCharID;
+        o.playerWandID = Enum.TryParse<Game.Model.Wands>(settings.GetString("battle.wand"), out var wand) ? wand : o.playerWandID;
+        o.playerSpellID = Enum.TryParse<Game.Model.Spells>(settings.GetString("battle.spell"), out var spell) ? spell : o.playerSpellID;
+        o.enemyCharID = Enum.TryParse<Chars>(settings.GetString("battle.enemy"), out var enemy) ? enemy : o.enemyCharID;
+        return new Node("GameParams").With(o);
+    }
+
+    static ItemPlayer Hero(ResourceStore art)
+    {
+        var bubble = new SpriteRenderer { Sprite = art.Sprite(SpellLooks.ShieldBubble), Blend = BlendMode.Additive, SortingLayer = BattleLayers.Shield, Color = Color.White.WithAlpha(0f) };
+        var blocked = new Node("Text_Block") { LocalPosition = new Vector3(0f, 3.6f, 0f) }
+            .With(new SpriteRenderer { Sprite = art.Sprite(SpellLooks.ShieldBlocked), SortingLayer = BattleLayers.Shield, Order = 1 });
+        var collider = new CircleCollider2D { Radius = ShieldRadius, Offset = new Vector2(0f, 1.5f) };
+        var bubbleNode = new Node("Bubble") { LocalPosition = new Vector3(0f, 1.5f, 0f) }.With(bubble);
+        var shield = new ItemShield { Text_Block = blocked, sprite = bubble, collider2DShield = collider };
+        var shieldNode = new Node("Item_Shield") { Tag = ItemShield.ShieldTag }.Add(bubbleNode, blocked).With(collider, shield);
+        var dots = Enumerable.Range(0, AimDots)
+            .Select(i => new SpriteRenderer { Sprite = art.Sprite("ui/spark"), Blend = BlendMode.Additive, SortingLayer = BattleLayers.Effects, Order = i })
+            .ToArray();
+        var target = new Node("Wand_Target").With(new WandTarget { arrayPoints = dots, distanceFromTop = 0.3f });
+        for (var i = 0; i < dots.Length; i++)
+        {
+            target.Add(new Node("Dot" + i) { LocalPosition = new Vector3(i * AimDotSpacing, 0f, 0f), LocalScale = new Vector3(0.35f - (0.07f * i)) }.With(dots[i]));
+        }
+
+        var player = new ItemPlayer
+        {
+            Wand_Target = target.Get<WandTarget>()!,
+            Item_Shield = shield,
+            armAngleMin = ArmRest,
+            armAngleMax = ArmLimit,
+        };
+        new Node("ItemPlayer").Add(shieldNode, target).With(player);
+        return player;
+    }
+
+    static Node X2(ResourceStore art)
+    {
+        var sprite = new SpriteRenderer { Sprite = art.Sprite("ui/shop_boost_X2"), SortingLayer = BattleLayers.Hud, Order = 50 };
+        return new Node("Item2X").With(sprite, new Item2X { sprite = sprite });
+    }
+
+    static Node CoinsText()
+    {
+        var text = Ui.Text("Text_Coins", Ui.At(Anchor.Center, 0, 0, 400, 120), "+0", BattleHud.Big).As(out Label label);
+        return Ui.Box("ItemCoinsText", Ui.At(Anchor.Center, 0, 0, 400, 120), text).With(new ItemCoinsText { Text_Coins = label });
+    }
+
+    static Node Chest()
+    {
+        var sprite = new SpriteRenderer { SortingLayer = BattleLayers.Chests };
+        var picture = new Node("Chest") { LocalPosition = new Vector3(0f, 0.55f, 0f) }.With(sprite);
+        return new Node("ItemChestToTake").Add(picture).With(new ItemChestToTake { spriteRenderer = sprite });
+    }
+}

@@ -1,0 +1,110 @@
+using Lumvarin.Game.Battle;
+using Lumvarin.Game.Model;
+
+namespace Lumvarin.Tests.Battle;
+
+public sealed class BattleStoryTests
+{
+    [Fact]
+    public void TheFirstBattleTeachesOneShotPaysTenCoinsOnceAndThenARunWalksIn()
+    {
+        using var duel = Duel.Start(tutorialDone: false);
+        duel.Game.Frames(2);
+        var scene = duel.Scene;
+        Assert.True(scene.tutorialMode);
+        Assert.Equal(GameState.GAME, duel.State);
+        Assert.Equal(Chars.zarkoth, scene.TutorialEnemyObject!.charID);
+        Assert.Equal(1, scene.Game_Tutorial.Stage);
+
+        // A tap with no aim misses; the hint comes back a second later.
+        duel.HoldFrames(0);
+        Assert.Equal(-2, scene.Game_Tutorial.Stage);
+        Assert.True(duel.WaitUntil(() => scene.Game_Tutorial.Stage == 2, 4f));
+        Assert.True(duel.WaitUntil(() => scene.Game_Tutorial.Stage == 1, 2f));
+        Assert.Equal(150, duel.Player.Coins);
+        Assert.Equal(0, duel.Game.Engine.Preferences.GetInt(SceneGame.KeyTutorialDone));
+
+        duel.Game.Frames(2);
+        duel.AimedShot();
+        Assert.True(duel.WaitUntil(() => scene.Game_Tutorial.Stage == 3, 3f));
+        Assert.Equal(160, duel.Player.Coins);
+        Assert.True(duel.WaitFor(GameState.START, 4f));
+        Assert.False(scene.tutorialMode);
+        Assert.Equal(1, duel.Game.Engine.Preferences.GetInt(SceneGame.KeyTutorialDone));
+        Assert.True(duel.WaitFor(GameState.GAME, 3f));
+        Assert.NotEmpty(scene.Enemies);
+        Assert.Equal(160, duel.Player.Coins);
+    }
+
+    [Fact]
+    public void AHitPaysScoresAndScrollsToTheNextTowerWhoseEnemyIsThenInFront()
+    {
+        using var duel = Duel.Start();
+        Assert.True(duel.WaitFor(GameState.GAME, 4f));
+        var first = duel.Scene.Enemies[0];
+        var next = duel.Scene.Enemies[1];
+        var camera = duel.Game.Engine.Camera.Position.X;
+        duel.AimedShot();
+        Assert.True(duel.WaitFor(GameState.WAITNEXT, 3f));
+        Assert.Equal(CharState.DEAD, first.charState);
+        Assert.InRange(duel.Player.Coins, 154, 159);
+        Assert.Equal(1, duel.Player.CurrentScore);
+        Assert.Equal(1, duel.Game.Engine.Preferences.GetInt(SceneGame.KeyTotalKills));
+        Assert.True(duel.WaitFor(GameState.TONEXT, 2f));
+        Assert.True(duel.WaitFor(GameState.GAME, 2f));
+        Assert.Equal(camera + 12.42f, duel.Game.Engine.Camera.Position.X, 2);
+        Assert.Same(next, duel.Scene.Enemies[0]);
+        Assert.Equal(1, ManagerGame.Instance!.CurrentLevel.CurrentTowerIndex);
+    }
+
+    [Fact]
+    public void AMissLetsTheEnemyFireBackAndTheFallOpensTheFinishScreenWhoseReplayStartsAgain()
+    {
+        using var duel = LoseOnce(out var scene);
+        Assert.Equal("REVIVE FOR  50", scene.sceneFinish.Text_ReviveCoins.Text);
+        Assert.Equal("0", scene.sceneFinish.Text_Score.Text);
+
+        duel.TapButton("Button_Replay");
+        duel.TapButton("Button_Replay");
+        duel.TapButton("Button_Home");
+        Assert.True(duel.WaitFor(GameState.START, 3f));
+        Assert.Equal(Lumvarin.Scenes.GameLaunch.BattleScene, duel.Game.Engine.Scenes.Active?.Name);
+        Assert.True(duel.WaitFor(GameState.GAME, 3f));
+        Assert.Equal(0, ManagerGame.Instance!.CurrentLevel.CurrentTowerIndex);
+    }
+
+    [Fact]
+    public void AReviveCostsItsPriceOnceHoweverFastItIsTappedAndWalksBackToTheTowerOfTheFall()
+    {
+        using var duel = LoseOnce(out var scene);
+        var enemiesBefore = ManagerGame.Instance!.CurrentLevel.CurrentTowerIndex;
+        duel.Game.Seconds(2f);
+        duel.TapButton("Button_Revive");
+        duel.TapButton("Button_Revive");
+        duel.TapButton("Button_Replay");
+        Assert.Equal(100, duel.Player.Coins);
+        Assert.Equal(1, duel.Player.ReviveCount);
+        Assert.Equal(GameState.START, duel.State);
+        Assert.True(duel.WaitFor(GameState.GAME, 3f));
+        Assert.Equal(enemiesBefore, ManagerGame.Instance!.CurrentLevel.CurrentTowerIndex);
+        Assert.Equal(2, scene.Enemies.Count);
+        Assert.Equal(100, ManagerGame.Instance.ReviveCoins);
+    }
+
+    /// <summary>Shoots to miss until the enemy's answer gets through (the seed makes its first answer exact).</summary>
+    static Duel LoseOnce(out SceneGame scene)
+    {
+        var duel = Duel.Start();
+        scene = duel.Scene;
+        for (var tries = 0; tries < 5 && duel.State != GameState.FINISH; tries++)
+        {
+            Assert.True(duel.WaitFor(GameState.GAME, 6f));
+            duel.HoldFrames(0);
+            duel.WaitUntil(() => duel.State is GameState.GAME or GameState.FINISH, 8f);
+        }
+
+        Assert.Equal(GameState.FINISH, duel.State);
+        Assert.True(scene.sceneFinish.IsOpen);
+        return duel;
+    }
+}
