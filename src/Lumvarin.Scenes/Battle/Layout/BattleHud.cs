@@ -145,6 +145,11 @@ static class BattleHud
             Ui.Image("Check", Ui.At(Anchor.Right, -20, 0, 90, 90), S("ui/badge_check")).As(out var check)).With(group);
         var root = Ui.Box("Panel_Task", Ui.At(Anchor.TopStretch, 0, -300, 0, 300), content);
         content.SetActive(false);
+
+        // The panel shows, it never takes a touch: the finger aims through it.
+        var graphics = new List<Graphic>();
+        content.GetAllInChildren(graphics);
+        graphics.ForEach(static g => g.RaycastTarget = false);
         return root.Add(new PanelTask
         {
             Image_Enemy = enemy,

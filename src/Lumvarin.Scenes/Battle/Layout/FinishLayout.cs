@@ -54,7 +54,7 @@ static class FinishLayout
             Panel_Task = task,
             GO_Content = content,
         };
-        task.Node.Get<UiRect>()!.AnchoredPosition = new Vector2(0f, -1400f);
+        task.Node.Get<UiRect>()!.AnchoredPosition = new Vector2(0f, -1700f);
         reviveButton.Click += finish.Trigger_ButtonClick_Revive;
         replayButton.Get<Button>()!.Click += finish.Trigger_ButtonClick_Replay;
         homeButton.Get<Button>()!.Click += finish.Trigger_ButtonClick_Home;
