@@ -27,6 +27,7 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
     readonly FrameClock _clock = new();
     readonly Stopwatch _realTime = new();
     readonly DrawList _drawList = new();
+    readonly FrameProbe? _probe = FrameProbe.FromEnvironment();
     Engine? _engine;
     FrameRenderer? _renderer;
     WindowInput? _input;
@@ -92,6 +93,7 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
             return;
         }
 
+        _probe?.Poll(_engine);
         _input?.Pump(_engine, Window.Handle);
         var away = _input is { Focused: false } || (Sdl.GetWindowFlags(Window.Handle) & Sdl.WindowMinimized) != 0;
         if (away != _paused)
@@ -114,6 +116,7 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
             frames = _clock.Advance(Elapsed());
         }
 
+        _probe?.FrameStarted();
         for (var i = 0; i < frames && !_engine.HasQuit; i++)
         {
             _engine.Tick();
@@ -147,6 +150,12 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
         var size = GraphicsDevice.PresentationParameters;
         _renderer.Render(_drawList, size.BackBufferWidth, size.BackBufferHeight);
         base.Draw(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        _probe?.Presented(_engine?.Scenes.Active?.Name ?? string.Empty, _drawList.Count);
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)

@@ -1,0 +1,99 @@
+using System.Diagnostics;
+
+namespace Lumvarin.Benchmarks;
+
+/// <summary>The figures of the game without a window: the cost of a battle frame's logic and what frames allocate.</summary>
+sealed class HeadlessFigures(Report report)
+{
+    const int LoadLimit = 1200;
+    const int WarmFrames = 600;
+    const int MeasuredFrames = 600;
+    const int Volleys = 20;
+    const double LogicMarkMs = 0.25;
+    const string Zero = "0 B";
+
+    public void Run()
+    {
+        using var game = new HeadlessGame();
+        if (!game.RunUntilScene(Routes.Menu, LoadLimit))
+        {
+            throw new InvalidOperationException("the game never reached its menu");
+        }
+
+        game.Frames(WarmFrames);
+        var idle = Allocation(game, MeasuredFrames);
+        AllocationFigure("allocation in a frame, idle menu", idle, game.Picture.Count);
+
+        game.Engine.Scenes.Load(Routes.Battle);
+        game.Frames(WarmFrames);
+        if (game.Picture.Count == 0)
+        {
+            report.Add("battle logic of one frame, without drawing", Report.NotBuilt, "-", Report.Ms(LogicMarkMs), null, "the battle scene draws nothing yet");
+            report.Add("allocation in a frame, aiming", Report.NotBuilt, "-", Zero, null);
+            report.Add("allocation in a frame, flight", Report.NotBuilt, "-", Zero, null);
+            return;
+        }
+
+        var logic = new List<double>();
+        long aiming = 0, flight = 0;
+        var aimFrames = (int)(Routes.AimSeconds * 60);
+        var flightFrames = (int)(Routes.FlightSeconds * 60);
+        for (var volley = 0; volley < Volleys; volley++)
+        {
+            game.Engine.Input.Press(Routes.Aim);
+            aiming = Math.Max(aiming, Allocation(game, aimFrames));
+            game.Engine.Input.Release(Routes.Aim);
+            flight = Math.Max(flight, Allocation(game, flightFrames));
+            game.Engine.Input.Press(Routes.Aim);
+            Logic(game, aimFrames, logic);
+            game.Engine.Input.Release(Routes.Aim);
+            Logic(game, flightFrames, logic);
+        }
+
+        var mean = logic.Average();
+        var worst = logic.Order().ElementAt((int)(logic.Count * 0.99));
+        report.Add("battle logic of one frame, without drawing", Report.Ms(mean), "-", Report.Ms(LogicMarkMs), mean <= LogicMarkMs,
+            $"mean over {logic.Count} frames of shots; p99 {Report.Ms(worst)}");
+        AllocationFigure("allocation in a frame, aiming", aiming, game.Picture.Count);
+        AllocationFigure("allocation in a frame, flight", flight, game.Picture.Count);
+    }
+
+    void AllocationFigure(string figure, long bytes, int drawn)
+    {
+        if (drawn == 0)
+        {
+            report.Add(figure, Report.NotBuilt, "-", Zero, null, $"the scene draws nothing yet ({Report.Bytes(bytes)} a frame at most)");
+            return;
+        }
+
+        report.Add(figure, Report.Bytes(bytes), "-", Zero, bytes == 0, "the most of any frame, Tick and Draw");
+    }
+
+    /// <summary>The most bytes any one of the frames allocated on this thread in Tick and Draw.</summary>
+    static long Allocation(HeadlessGame game, int frames)
+    {
+        long most = 0;
+        for (var i = 0; i < frames; i++)
+        {
+            game.AdvanceClock();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Engine.Tick();
+            game.Engine.Draw(game.Picture);
+            most = Math.Max(most, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        return most;
+    }
+
+    static void Logic(HeadlessGame game, int frames, List<double> times)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            game.AdvanceClock();
+            var start = Stopwatch.GetTimestamp();
+            game.Engine.Tick();
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            game.Engine.Draw(game.Picture);
+        }
+    }
+}
