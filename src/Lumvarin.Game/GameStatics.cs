@@ -30,6 +30,7 @@ public static class GameStatics
         PanelBoosts.ResetStatics();
         PanelChestsButton.ResetStatics();
         BoostView.ResetStatics();
+        PanelQuiz.ResetStatics();
         ManagerSounds.ResetStatics();
         GameMusic.ResetStatics();
         Battle.SceneGame.ResetStatics();

@@ -7,5 +7,11 @@ public static class RewardsTemplates
 {
     public const string OpenChest = "Rewards/Panel_OpenChest";
 
-    public static void Register(ResourceStore resources) => resources.RegisterTemplate(OpenChest, ChestOpeningLayout.Build);
+    public const string Quiz = "Rewards/Panel_Quiz";
+
+    public static void Register(ResourceStore resources)
+    {
+        resources.RegisterTemplate(OpenChest, ChestOpeningLayout.Build);
+        resources.RegisterTemplate(Quiz, QuizLayout.Build);
+    }
 }

@@ -14,7 +14,7 @@ sealed class TestGame : IDisposable
 {
     public static readonly DateTimeOffset FirstDay = new(2026, 6, 1, 10, 0, 0, TimeSpan.FromHours(2));
 
-    TestGame(MemoryStorage saves, FakeTimeProvider clock, int seed, Settings settings)
+    TestGame(MemoryStorage saves, FakeTimeProvider clock, int seed, Settings settings, ISystemInfo? system = null)
     {
         Saves = saves;
         Clock = clock;
@@ -27,6 +27,7 @@ sealed class TestGame : IDisposable
             Files = new FolderResourceFiles(Path.Combine(AppContext.BaseDirectory, "Resources")),
             Errors = new FailingErrorSink(),
             Settings = settings,
+            System = system ?? new FixedSystemInfo(),
         });
     }
 
@@ -38,11 +39,11 @@ sealed class TestGame : IDisposable
 
     public int Seed { get; }
 
-    public static TestGame Launch(MemoryStorage? saves = null, int seed = 1, DateTimeOffset? now = null, Settings? settings = null)
+    public static TestGame Launch(MemoryStorage? saves = null, int seed = 1, DateTimeOffset? now = null, Settings? settings = null, ISystemInfo? system = null)
     {
         var clock = new FakeTimeProvider(now ?? FirstDay);
         clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Game", (now ?? FirstDay).Offset, "Game", "Game"));
-        return new TestGame(saves ?? new MemoryStorage(), clock, seed, settings ?? new Settings());
+        return new TestGame(saves ?? new MemoryStorage(), clock, seed, settings ?? new Settings(), system);
     }
 
     /// <summary>Quits this launch as a closed window does and starts the next on the same saves.</summary>
@@ -50,7 +51,7 @@ sealed class TestGame : IDisposable
     {
         Engine.Quit();
         Engine.Dispose();
-        return new TestGame(Saves, Clock, seed ?? Seed + 1, Engine.Host.Settings);
+        return new TestGame(Saves, Clock, seed ?? Seed + 1, Engine.Host.Settings, Engine.Host.System);
     }
 
     public TestGame Frames(int count)

@@ -1,0 +1,118 @@
+using Lumvarin.Game.Rewards;
+using Lumvarin.Platform;
+
+namespace Lumvarin.Scenes.Rewards;
+
+/// <summary>The school quiz: the welcome, five questions with four answers each, and the school and hero it chose.</summary>
+static class QuizLayout
+{
+    public const float AnswerWidth = 1000;
+    public const float AnswerHeight = 190;
+    public const float QuestionWidth = 1000;
+    public const float QuestionHeight = 330;
+    public const float WelcomeWidth = 980;
+    public const float WelcomeHeight = 560;
+    public const float SchoolWidth = 1000;
+    public const float SchoolHeight = 130;
+    public const float ButtonWidth = 520;
+    public const float ButtonHeight = 170;
+
+    /// <summary>The boxes the document's texts must fit, padded as the layout pads them.</summary>
+    public static readonly (float W, float H) AnswerBox = (AnswerWidth - 60, AnswerHeight - 40);
+    public static readonly (float W, float H) ButtonBox = (ButtonWidth - 40, ButtonHeight - 30);
+
+    const float HeroScale = 2.3f;
+
+    public static readonly TextStyle Question = new() { Size = 60, MinSize = 40 };
+    public static readonly TextStyle Answer = new() { Size = 50, MinSize = 36 };
+
+    static readonly AnimatorController QuizFades = new AnimatorController("Shown")
+        .State("Shown", new AnimationClip("Shown", 0.01f, false, [new AnimationTrack("", static (n, v) => n.LocalScale = new(v, v, 1), new Keyframe(0, 1))]))
+        .State("ScaleOut", new AnimationClip("ScaleOut", 0.3f, false,
+            [new AnimationTrack("", static (n, v) => n.LocalScale = new(v, v, 1), new Keyframe(0, 1, Ease.InBack), new Keyframe(0.3f, 0))]))
+        .Transition(null, "ScaleOut", "ScaleOut");
+
+    static readonly AnimatorController ContentFades = new AnimatorController("Shown")
+        .State("Shown", Fade("Shown", 0.01f, (0, 1)))
+        .State("FadeOutIn", Fade("FadeOutIn", 0.5f, (0, 1), (0.25f, 0), (0.5f, 1)))
+        .Transition(null, "FadeOutIn", "FadeOutIn")
+        .Transition("FadeOutIn", "Shown", null);
+
+    static readonly AnimatorController OutroAppears = new AnimatorController("Appear")
+        .State("Appear", new AnimationClip("Appear", 1.2f, false,
+            [new AnimationTrack("Emblem", static (n, v) => n.LocalScale = new(v, v, 1), new Keyframe(0, 0, Ease.OutBack), new Keyframe(0.6f, 1))],
+            [new AnimationEvent(0.9f, "CharAppeared")]));
+
+    public static Node Build()
+    {
+        var quiz = new PanelQuiz { charScale = HeroScale, charSortingLayer = RewardsUi.PanelsLayer, charOrder = RewardsUi.PanelsOrder + 1 };
+        var answers = new List<Label>();
+        var root = Ui.Canvas("Panel_Quiz", RewardsUi.PanelsLayer, RewardsUi.PanelsOrder,
+            Ui.Image("Back", Anchor.Fill, new Image { Sprite = RewardsUi.Art("white"), Color = new(0.09f, 0.06f, 0.22f) }),
+            Ui.Image("Light", RewardsUi.At(621, 700, 1600, 1600), new Image { Sprite = RewardsUi.Art("rays"), Blend = BlendMode.Additive, Color = new(0.6f, 0.5f, 1f, 0.35f), RaycastTarget = false })
+                .With(new Spin { degreesPerSecond = 6 }),
+            Ui.Box("Intro", Anchor.Fill,
+                Ui.Image("Logo", RewardsUi.At(621, 480, 900, 420), new Image { Sprite = RewardsUi.Art("logo"), PreserveAspect = true, RaycastTarget = false })
+                    .With(new Bob { amplitude = 0.12f, speed = 1.5f, bounce = false }),
+                Ui.Image("Plate", RewardsUi.At(621, 1100, WelcomeWidth + 80, WelcomeHeight + 80), RewardsUi.Art("popup"),
+                    Ui.Text("Welcome", Ui.At(Anchor.Center, w: WelcomeWidth - 40, h: WelcomeHeight - 40), "", RewardsUi.Body).As(out Label welcome)),
+                StartButton("Start", 1700, quiz.Trigger_ButtonClick_StartQuiz, out var start1)).As(out var intro),
+            Ui.Box("Quiz", Anchor.Fill,
+                Ui.Group("Content", Anchor.Fill, new CanvasGroup(),
+                    Ui.Image("QuestionPlate", RewardsUi.At(621, 560, QuestionWidth + 80, QuestionHeight + 80), RewardsUi.Art("popup_ribbon"),
+                        Ui.Text("Question", Ui.At(Anchor.Center, w: QuestionWidth - 40, h: QuestionHeight - 40), "", Question).As(out Label question)),
+                    Answers(quiz, answers))
+                    .With(new Animator { Controller = ContentFades }.Keep(out var content)))
+                .With(new Animator { Controller = QuizFades }.Keep(out var quizAnimator)).As(out var quizNode),
+            Ui.Box("Outro", Anchor.Fill,
+                Ui.Image("Emblem", RewardsUi.At(621, 470, 460, 460), new Image { PreserveAspect = true, RaycastTarget = false }).As(out Image emblem),
+                Ui.Text("School", RewardsUi.At(621, 800, SchoolWidth, SchoolHeight), "", RewardsUi.Title).As(out Label school),
+                Ui.Image("Stage", RewardsUi.At(621, 1520, 900, 260), new Image { Sprite = RewardsUi.Art("stage"), PreserveAspect = true, RaycastTarget = false }),
+                Ui.Box("CharSpawn", RewardsUi.At(621, 1500, 10, 10)).As(out var spawn),
+                ChestEffects.Particles("CharParticles", ChestEffects.Sparkles).As(out var particles),
+                Ui.Text("StartingChar", RewardsUi.At(621, 1640, SchoolWidth, 90), "", RewardsUi.Body).As(out Label startingChar),
+                StartButton("Play", 1900, quiz.Trigger_ButtonClick_StartGame, out var start2))
+                .With(new Animator { Controller = OutroAppears }, new OutroEvents { quiz = quiz }).As(out var outro));
+        particles.LocalPosition = spawn.LocalPosition + new System.Numerics.Vector3(0, 3, 0);
+        (quiz.GO_Intro, quiz.GO_Quiz, quiz.GO_Outro, quiz.GO_CharSpawnPoint, quiz.GO_CharParticles) = (intro, quizNode, outro, spawn, particles);
+        (quiz.Animator_Quiz, quiz.Animator_QuizContent, quiz.Image_CharSchool) = (quizAnimator, content, emblem);
+        (quiz.Text_Question, quiz.Text_SchoolText, quiz.Text_Welcome) = (question, school, welcome);
+        (quiz.Text_ButtonStart1, quiz.Text_ButtonStart2, quiz.Text_StartingCharacter) = (start1, start2, startingChar);
+        quiz.answerButtons = answers;
+        quizNode.SetActive(false);
+        outro.SetActive(false);
+        particles.SetActive(false);
+        return root.With(quiz);
+    }
+
+    static Node Answers(PanelQuiz quiz, List<Label> labels)
+    {
+        var buttons = new Node[PanelQuiz.AnswerCount];
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            var index = i;
+            buttons[i] = Ui.Button("Answer" + i, RewardsUi.At(621, 1000 + (i * 225), AnswerWidth, AnswerHeight), RewardsUi.Art("button_purple"), () => quiz.Trigger_ButtonClick_ChooseAnswer(index),
+                Ui.Text("Text", Ui.At(Anchor.Fill, 0, 6, -60, -40), "", Answer).As(out Label label));
+            label.RaycastTarget = false;
+            labels.Add(label);
+        }
+
+        return Ui.Box("Answers", Anchor.Fill, buttons);
+    }
+
+    static Node StartButton(string name, float y, Action click, out Label label)
+    {
+        var node = RewardsUi.Button(name, RewardsUi.At(621, y, ButtonWidth, ButtonHeight), "green", "", click);
+        label = node.Find("Label")!.Get<Label>()!;
+        return node;
+    }
+
+    static AnimationClip Fade(string name, float length, params (float Time, float Alpha)[] keys) =>
+        new(name, length, false, [new AnimationTrack("", static (n, v) => n.Get<CanvasGroup>()!.Alpha = v, [.. keys.Select(static k => new Keyframe(k.Time, k.Alpha))])]);
+
+    static T Keep<T>(this T value, out T copy)
+    {
+        copy = value;
+        return value;
+    }
+}
