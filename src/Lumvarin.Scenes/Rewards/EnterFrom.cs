@@ -3,7 +3,7 @@ using Lumvarin.Platform;
 
 namespace Lumvarin.Scenes.Rewards;
 
-/// <summary>Each time its node is shown it comes in from an offset and a smaller size to where the layout put it.</summary>
+/// <summary>Each time its node is shown it comes in from an offset and a smaller size to where the layout put it, in real time so that a paused game's sheets still move.</summary>
 sealed class EnterFrom : Component
 {
     public Vector2 offset;
@@ -27,7 +27,7 @@ sealed class EnterFrom : Component
         var from = _rest + new Vector3(offset / Screen.UnitsPerWorld, 0);
         Node.KillTweens();
         Apply(0);
-        Node.Tween(0f, 1f, seconds, ease, Apply).Delay(delay);
+        Node.Tween(0f, 1f, seconds, ease, Apply).Delay(delay).Unscaled();
 
         void Apply(float v)
         {

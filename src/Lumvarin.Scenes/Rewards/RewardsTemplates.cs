@@ -13,5 +13,6 @@ public static class RewardsTemplates
     {
         resources.RegisterTemplate(OpenChest, ChestOpeningLayout.Build);
         resources.RegisterTemplate(Quiz, QuizLayout.Build);
+        resources.RegisterTemplate(Lumvarin.Game.Rewards.PanelRewards.TemplatePath, FreeCoinsLayout.Build);
     }
 }
