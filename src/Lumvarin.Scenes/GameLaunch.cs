@@ -33,6 +33,7 @@ public static class GameLaunch
         engine.Scenes.Register(LoaderScene, LoaderLayout.Build);
         engine.Scenes.Register(MenuScene, static () => new Node(MenuScene));
         engine.Scenes.Register(BattleScene, BattleLayout.Build);
+        BattleSwitch.Apply(engine);
         engine.Scenes.Load(LoaderScene);
         return engine;
     }

@@ -44,17 +44,20 @@ static class Aim
         return result;
     }
 
-    /// <summary>The hold in the middle of the longest run of hits (head shots preferred when they last 3 frames or more).</summary>
-    public static int Best(Outcome[] outcomes)
+    /// <summary>
+    /// The hold in the middle of the longest run of hits; a greedy player goes for the middle of the head
+    /// instead, for the streak's coins, when that lasts 3 frames or more.
+    /// </summary>
+    public static int Best(Outcome[] outcomes, bool greedy = false)
     {
         var head = LongestRun(outcomes, o => o == Outcome.Head);
-        if (head.Length >= 3)
+        if (greedy && head.Length >= 3)
         {
             return head.Start + (head.Length / 2);
         }
 
         var any = LongestRun(outcomes, o => o != Outcome.Miss);
-        return any.Length == 0 ? 0 : any.Start + (any.Length / 2);
+        return any.Length == 0 ? 0 : any.Start + ((any.Length - 1) / 2);
     }
 
     public static (int Start, int Length) LongestRun(Outcome[] outcomes, Func<Outcome, bool> hit)

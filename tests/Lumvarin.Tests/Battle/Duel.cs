@@ -96,10 +96,10 @@ sealed class Duel : IDisposable
     }
 
     /// <summary>Holds for the frames a good player would, at the enemy in front (or the tutorial's), plus an error.</summary>
-    public int AimedShot(int errorFrames = 0)
+    public int AimedShot(int errorFrames = 0, bool greedy = false)
     {
         var target = Scene.tutorialMode ? Scene.TutorialEnemyObject! : Scene.Enemies[0];
-        var hold = Math.Max(0, Aim.Best(Aim.Predict(Scene.itemPlayer, target)) + errorFrames);
+        var hold = Math.Max(0, Aim.Best(Aim.Predict(Scene.itemPlayer, target), greedy) + errorFrames);
         HoldFrames(hold);
         return hold;
     }

@@ -32,12 +32,14 @@ static class BattleHud
     {
         Sprite? S(string name) => art.Sprite(name);
         var fades = new List<FadeAnimator>();
+        // The fade sits on a holder around the panel, since a fully faded panel is switched off.
         Node Faded(Node panel)
         {
             var group = new CanvasGroup();
             panel.Add(group);
-            fades.Add(panel.Add(new FadeAnimator { canvasGroup = group, fadeInTime = 0.08f }));
-            return panel;
+            var holder = Ui.Box(panel.Name + "_Fade", Anchor.Fill, panel);
+            fades.Add(holder.Add(new FadeAnimator { canvasGroup = group, fadeInTime = 0.08f }));
+            return holder;
         }
 
         var touch = Ui.Image("TouchArea", Anchor.Fill, new Image { Color = Color.White.WithAlpha(0f) }).With(new TouchArea()).As(out TouchArea touchArea);
@@ -46,12 +48,12 @@ static class BattleHud
             Ui.Box("Content", Anchor.Fill,
                 Ui.Image("Icon", Ui.At(Anchor.Left, 10, 0, 120, 120), S("ui/icon_coin")).As(out var coinIcon),
                 Ui.Text("Value", Ui.At(Anchor.Fill, 50, 0, -130, 0), "0", Medium).As(out Label coinText)).As(out var coinContent)));
-        var panelCoins = coins.Add(new PanelCoins { Text_Coins = coinText, GO_Icon = coinIcon, GO_Content = coinContent });
+        var panelCoins = coins.Children[0].Add(new PanelCoins { Text_Coins = coinText, GO_Icon = coinIcon, GO_Content = coinContent });
 
         var score = Faded(Ui.Box("Panel_Score", Ui.At(Anchor.Top, 0, -40, 420, 120),
             Ui.Box("Content", Anchor.Fill,
                 Ui.Text("Text", Anchor.Fill, "Score: 0", Big).As(out Label scoreText)).As(out var scoreContent)));
-        var panelScore = score.Add(new PanelScore { Text_Score = scoreText, GO_Content = scoreContent });
+        var panelScore = score.Children[0].Add(new PanelScore { Text_Score = scoreText, GO_Content = scoreContent });
 
         var chests = Faded(Ui.Image("Panel_Chests", Ui.At(Anchor.TopRight, -40, -40, 300, 112), S("ui/pill"),
             Ui.Image("Icon", Ui.At(Anchor.Left, -10, 6, 140, 120), new Image { Sprite = S("chests/chest_2"), PreserveAspect = true }).As(out var chestIcon),

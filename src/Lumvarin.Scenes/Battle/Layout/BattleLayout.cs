@@ -27,6 +27,9 @@ public static class BattleLayout
     public const float ArmRest = -14f;
     public const float ArmLimit = 88f;
 
+    /// <summary>The chest pictures are drawn large for the chest screens; under a tower they stand about 1.3 units wide.</summary>
+    const float ChestScale = 0.3f;
+    const float ChestSink = 0.1f;
     const int AimDots = 3;
     const float AimDotSpacing = 0.42f;
     const float ShieldRadius = 1.55f;
@@ -83,13 +86,31 @@ public static class BattleLayout
 
         var settings = engine.Host.Settings;
         var developer = DeveloperOverride(settings);
+        var panel = DeveloperPanel(art, controller);
+        controller.UI_GameParams = panel;
         return new Node(GameLaunch.BattleScene).Add(
             developer,
+            panel,
             camera,
             new Node("SceneGame").Add(hero.Node).With(controller),
             hud.Root,
             tutorialRoot,
             finishRoot);
+    }
+
+    /// <summary>The developer's panel: start a run with the override, and try any spell on the hero.</summary>
+    static Node DeveloperPanel(ResourceStore art, SceneGame controller)
+    {
+        var start = Ui.Button("Button_DevStart", Ui.At(Anchor.Bottom, -260, 160, 440, 160), art.Sprite("ui/button_green"), controller.Trigger_ButtonClick_Start,
+            Ui.Text("Text", Ui.At(Anchor.Fill, 0, 8, -40, -30), "START", BattleHud.Medium));
+        var spell = Ui.Button("Button_TestSpell", Ui.At(Anchor.Bottom, 120, 160, 260, 160), art.Sprite("ui/button_purple"), controller.InitSpell,
+            Ui.Text("Text_SpellID", Ui.At(Anchor.Fill, 0, 8, -30, -30), "SPELL", BattleHud.Medium).As(out Label spellName));
+        var next = Ui.Button("Button_NextSpell", Ui.At(Anchor.Bottom, 400, 160, 200, 160), art.Sprite("ui/button_cyan"), controller.Trigger_ButtonClick_NextSpell,
+            Ui.Text("Text", Ui.At(Anchor.Fill, 0, 8, -30, -30), "NEXT", BattleHud.Medium));
+        controller.Text_SpellID = spellName;
+        var panel = Ui.Canvas("UI_GameParams", BattleLayers.Finish, 1, start, spell, next);
+        panel.SetActive(false);
+        return panel;
     }
 
     /// <summary>The developer's override, read from the settings file; off unless switched on there.</summary>
@@ -148,7 +169,7 @@ public static class BattleLayout
     static Node Chest()
     {
         var sprite = new SpriteRenderer { SortingLayer = BattleLayers.Chests };
-        var picture = new Node("Chest") { LocalPosition = new Vector3(0f, 0.55f, 0f) }.With(sprite);
+        var picture = new Node("Chest") { LocalPosition = new Vector3(0f, -ChestSink, 0f), LocalScale = new Vector3(ChestScale, ChestScale, 1f) }.With(sprite);
         return new Node("ItemChestToTake").Add(picture).With(new ItemChestToTake { spriteRenderer = sprite });
     }
 }
