@@ -1,3 +1,4 @@
+using Lumvarin.Game.Battle;
 using Lumvarin.Game.Model;
 using Lumvarin.Game.Services;
 using Lumvarin.Platform;
@@ -34,14 +35,10 @@ public sealed class BoostView : Component
     /// <summary>Neither coins nor crystals cover a minute bought in the menu.</summary>
     public static event Action? NotEnoughCoins;
 
-    /// <summary>A minute was paid in the battle's shop: the battle's coin counter refreshes.</summary>
-    public static event Action? PaidInBattle;
-
     internal static void ResetStatics()
     {
         ExchangeWanted = null;
         NotEnoughCoins = null;
-        PaidInBattle = null;
     }
 
     public DataBoost? Boost => _boost;
@@ -115,7 +112,7 @@ public sealed class BoostView : Component
                 catalogue.Player.SubCoins(price);
                 if (isInGame)
                 {
-                    PaidInBattle?.Invoke();
+                    PanelCoins.Instance?.UpdateContent(false);
                 }
 
                 ManagerAnalytics.Analytics_ResourceRemove("Coins", price, "boost", Enum.GetName(boostID)!);

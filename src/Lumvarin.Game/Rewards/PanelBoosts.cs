@@ -1,3 +1,4 @@
+using Lumvarin.Game.Battle;
 using Lumvarin.Game.Model;
 using Lumvarin.Platform;
 
@@ -15,10 +16,10 @@ public sealed class PanelBoosts : Component
 
     public float saveTime = 5f;
     public Node GO_Content = null!;
-    public IBoostIndicator ItemBoost_X2 = null!;
-    public IBoostIndicator ItemBoost_BigWand = null!;
-    public IBoostIndicator ItemBoost_Shield = null!;
-    public IBoostIndicator ItemBoost_PowerShot = null!;
+    public ItemBoost ItemBoost_X2 = null!;
+    public ItemBoost ItemBoost_BigWand = null!;
+    public ItemBoost ItemBoost_Shield = null!;
+    public ItemBoost ItemBoost_PowerShot = null!;
 
     /// <summary>Builds the in-battle shop on its first opening; it is kept for the rest of the battle.</summary>
     public Func<PanelBoostsInGame>? createShop;
@@ -129,23 +130,23 @@ public sealed class PanelBoosts : Component
         foreach (var boost in player.arrayBoosts)
         {
             var indicator = IndicatorOf(boost.BoostID);
-            if (boost.State == BoostState.PASSIVE && indicator.IsShown)
+            if (boost.State == BoostState.PASSIVE && indicator.Node.ActiveSelf)
             {
                 indicator.Hide();
             }
-            else if (boost.State == BoostState.ACTIVE && !indicator.IsShown)
+            else if (boost.State == BoostState.ACTIVE && !indicator.Node.ActiveSelf)
             {
                 indicator.Active();
             }
 
-            if (indicator.IsShown)
+            if (indicator.Node.ActiveSelf)
             {
                 indicator.SetTime(boost.CurrentTime);
             }
         }
     }
 
-    IBoostIndicator IndicatorOf(Boosts id) => id switch
+    ItemBoost IndicatorOf(Boosts id) => id switch
     {
         Boosts.X2 => ItemBoost_X2,
         Boosts.BIGWAND => ItemBoost_BigWand,
@@ -153,5 +154,5 @@ public sealed class PanelBoosts : Component
         _ => ItemBoost_PowerShot,
     };
 
-    IEnumerable<IBoostIndicator> Indicators() => [ItemBoost_X2, ItemBoost_BigWand, ItemBoost_Shield, ItemBoost_PowerShot];
+    IEnumerable<ItemBoost> Indicators() => [ItemBoost_X2, ItemBoost_BigWand, ItemBoost_Shield, ItemBoost_PowerShot];
 }

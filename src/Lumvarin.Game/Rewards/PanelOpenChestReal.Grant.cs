@@ -1,3 +1,4 @@
+using Lumvarin.Game.Battle;
 using Lumvarin.Game.Model;
 using Lumvarin.Game.Services;
 
@@ -76,7 +77,7 @@ public sealed partial class PanelOpenChestReal
         }
         else if (OverBattle)
         {
-            TakenOverBattle?.Invoke();
+            SceneGame.Instance?.NormalFinish();
         }
         else
         {

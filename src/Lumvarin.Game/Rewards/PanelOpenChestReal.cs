@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lumvarin.Game.Battle;
 using Lumvarin.Game.Menus;
 using Lumvarin.Game.Model;
 using Lumvarin.Game.Services;
@@ -66,12 +67,6 @@ public sealed partial class PanelOpenChestReal : Component
     /// <summary>The panel on the persistent canvas, the latest one created.</summary>
     public static PanelOpenChestReal? Instance => IsAlive(_instance) ? _instance : null;
 
-    /// <summary>The panel came up over the battle: the battle hides its finish screen and interface.</summary>
-    public static event Action? ShownOverBattle;
-
-    /// <summary>The last chest was taken over the battle: the finish screen comes back.</summary>
-    public static event Action? TakenOverBattle;
-
     /// <summary>The panel hid: the menu's screens come back.</summary>
     public static event Action? Hidden;
 
@@ -87,8 +82,6 @@ public sealed partial class PanelOpenChestReal : Component
     internal static void ResetStatics()
     {
         _instance = null;
-        ShownOverBattle = null;
-        TakenOverBattle = null;
         Hidden = null;
         TakenInMenu = null;
         EquipPrize = null;
@@ -137,7 +130,7 @@ public sealed partial class PanelOpenChestReal : Component
         _soundIDBackground = ManagerSounds.PlayEffect("fx_magicambient", AmbientFadeIn, 0f, loop: true);
         if (OverBattle)
         {
-            ShownOverBattle?.Invoke();
+            SceneGame.Instance?.MakeBlankFinish();
         }
     }
 

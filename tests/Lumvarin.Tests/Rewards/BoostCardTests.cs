@@ -101,16 +101,15 @@ public sealed class BoostCardTests
     }
 
     [Fact]
-    public void In_the_battle_shop_a_paid_minute_refreshes_the_battle_counter_and_a_shortage_says_nothing()
+    public void In_the_battle_shop_a_shortage_says_nothing()
     {
         using var rig = new Rig(inGame: true);
-        var (paid, short_) = (0, 0);
-        BoostView.PaidInBattle += () => paid++;
+        var short_ = 0;
         BoostView.NotEnoughCoins += () => short_++;
         var card = rig.Card(Boosts.POWERSHOT);
         card.Trigger_ButtonClick_BuyBoost();
         card.Trigger_ButtonClick_BuyBoost();
-        Assert.Equal((1, 120f), (paid, card.Boost!.CurrentTime));
+        Assert.Equal(120f, card.Boost!.CurrentTime);
         rig.Player.SubCoins(rig.Player.Coins);
         card.Trigger_ButtonClick_BuyBoost();
         Assert.Equal(0, short_);

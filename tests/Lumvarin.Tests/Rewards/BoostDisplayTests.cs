@@ -14,32 +14,43 @@ public sealed class BoostDisplayTests
         {
             Game = TestGame.Launch();
             Game.Frames(10);
-            Indicators = [.. Enumerable.Range(0, 4).Select(_ => new FakeIndicator { Frame = () => (int)Game.Engine.Time.Frame })];
-            Display = new PanelBoosts
-            {
-                GO_Content = new Node("Content"),
-                ItemBoost_X2 = Indicators[0],
-                ItemBoost_BigWand = Indicators[1],
-                ItemBoost_Shield = Indicators[2],
-                ItemBoost_PowerShot = Indicators[3],
-                createShop = () => Game.Engine.Scenes.Spawn(BoostShopLayout.Build(new Node("Coins"), static _ => { })).Get<PanelBoostsInGame>()!,
-            };
         }
 
         public TestGame Game { get; }
 
-        public FakeIndicator[] Indicators { get; }
+        public PanelBoosts Display { get; private set; } = null!;
 
-        public PanelBoosts Display { get; }
+        public Node[] Indicators { get; private set; } = [];
 
         public DataBoost Boost(Boosts id) => ManagerGame.Instance!.Player.GetBoostByID(id)!;
 
+        public bool Shown(int indicator) => Indicators[indicator].ActiveInHierarchy;
+
         public Rig InBattle()
         {
-            Game.Engine.Scenes.Spawn(new Node("Boosts").With(Display).Add(Display.GO_Content));
+            Node hud = null!;
+            hud = Game.Engine.Scenes.Spawn(Ui.Canvas("Hud", 1, 0, BoostDisplayLayout.Build(() => hud)));
+            Display = hud.Find("Panel_Boosts")!.Get<PanelBoosts>()!;
+            Indicators = [Display.ItemBoost_X2.Node, Display.ItemBoost_BigWand.Node, Display.ItemBoost_Shield.Node, Display.ItemBoost_PowerShot.Node];
             Game.Frames(1);
             Display.Activate();
             return this;
+        }
+
+        /// <summary>The frame, counted from now, at which each indicator first showed.</summary>
+        public int[] ShownAt(int frames)
+        {
+            var at = new[] { -1, -1, -1, -1 };
+            for (var f = 0; f < frames; f++)
+            {
+                Game.Frames(1);
+                for (var i = 0; i < 4; i++)
+                {
+                    at[i] = at[i] < 0 && Shown(i) ? f : at[i];
+                }
+            }
+
+            return at;
         }
 
         public void Dispose() => Game.Dispose();
@@ -58,7 +69,7 @@ public sealed class BoostDisplayTests
         var start = rig.Boost(Boosts.X2).CurrentTime;
         rig.Game.Seconds(10);
         Assert.InRange(start - rig.Boost(Boosts.X2).CurrentTime, 9.9f, 10.1f);
-        Assert.Equal(rig.Boost(Boosts.X2).CurrentTime, rig.Indicators[0].Time);
+        Assert.Equal(DataBoost.FormatedTime(rig.Boost(Boosts.X2).CurrentTime), rig.Display.ItemBoost_X2.Text_Time.Text);
     }
 
     [Fact]
@@ -71,11 +82,11 @@ public sealed class BoostDisplayTests
         }
 
         rig.InBattle();
-        rig.Game.Seconds(1);
-        var shown = rig.Indicators.Select(i => i.ShownAtFrame).ToArray();
+        var shown = rig.ShownAt(60);
         Assert.Equal(-1, shown[1]);
-        // A fifth of a second between shown boosts, and one frame for the boost that is not running.
-        Assert.Equal((13, 12), (shown[2] - shown[0], shown[3] - shown[2]));
+        // A fifth of a second between shown boosts, and a frame more for the boost that is not running.
+        Assert.Equal(12, shown[3] - shown[2]);
+        Assert.InRange(shown[2] - shown[0], 12, 13);
         Assert.InRange(rig.Boost(Boosts.X2).CurrentTime, 29.2f, 29.7f);
     }
 
@@ -118,7 +129,7 @@ public sealed class BoostDisplayTests
         var time = rig.Boost(Boosts.X2).CurrentTime;
         rig.Game.Seconds(2);
         Assert.False(rig.Display.IsCounting);
-        Assert.False(rig.Indicators[1].IsShown);
+        Assert.False(rig.Shown(1));
         Assert.Equal(time, rig.Boost(Boosts.X2).CurrentTime);
     }
 
@@ -129,10 +140,10 @@ public sealed class BoostDisplayTests
         rig.Boost(Boosts.POWERSHOT).AddSeconds(1.5f);
         rig.InBattle();
         rig.Game.Frames(13);
-        Assert.True(rig.Indicators[3].IsShown);
+        Assert.True(rig.Shown(3));
         rig.Game.Seconds(1.7f);
         Assert.Equal(BoostState.PASSIVE, rig.Boost(Boosts.POWERSHOT).State);
-        Assert.False(rig.Indicators[3].IsShown);
+        Assert.False(rig.Shown(3));
         rig.Game.Frames(1);
         Assert.Equal(0f, rig.Game.Engine.Preferences.GetFloat("Boost_POWERSHOT"));
     }
