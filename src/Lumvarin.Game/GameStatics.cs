@@ -25,6 +25,7 @@ public static class GameStatics
         ManagerPlugin.ResetStatics();
         ManagerSocial.ResetStatics();
         Shop.ResetStatics();
+        MenuStatics.ResetAll();
         PanelRewards.ResetStatics();
         PanelOpenChestReal.ResetStatics();
         PanelBoosts.ResetStatics();

@@ -5,6 +5,7 @@ using Lumvarin.Scenes.Battle.Characters;
 using Lumvarin.Scenes.Battle.Layout;
 using Lumvarin.Scenes.Common;
 using Lumvarin.Scenes.Loader;
+using Lumvarin.Scenes.Menus;
 using Lumvarin.Scenes.Rewards;
 
 namespace Lumvarin.Scenes;
@@ -28,10 +29,11 @@ public static class GameLaunch
 
         CharacterTemplates.Register(engine.Resources);
         RewardsTemplates.Register(engine.Resources);
+        PreviewTemplates.Register(engine.Resources);
         BattleTemplates.Register(engine.Resources);
 
         engine.Scenes.Register(LoaderScene, LoaderLayout.Build);
-        engine.Scenes.Register(MenuScene, static () => new Node(MenuScene));
+        engine.Scenes.Register(MenuScene, MenuLayout.Build);
         engine.Scenes.Register(BattleScene, BattleLayout.Build);
         BattleSwitch.Apply(engine);
         engine.Scenes.Load(LoaderScene);

@@ -15,5 +15,6 @@ public enum Ease
     InQuad,
     InOutQuad,
     OutCubic,
+    OutQuart,
     InOutSine,
 }

@@ -21,6 +21,7 @@ public static class Easing
             Ease.InQuad => t * t,
             Ease.InOutQuad => t < 0.5f ? 2f * t * t : 1f - MathF.Pow(-2f * t + 2f, 2f) / 2f,
             Ease.OutCubic => 1f - MathF.Pow(1f - t, 3f),
+            Ease.OutQuart => 1f - MathF.Pow(1f - t, 4f),
             Ease.InOutSine => -(MathF.Cos(MathF.PI * t) - 1f) / 2f,
             _ => t,
         };

@@ -61,7 +61,12 @@ static class ResourceTables
         .. Enum.GetValues<Boosts>().Select(static b => "shop_boost_" + b),
         .. Enum.GetValues<Schools>().Where(static s => s != Schools.None).Select(static s => "Logo_" + s),
         .. Enum.GetValues<RewardIcons>().Where(static r => r != RewardIcons.none).Select(static r => Enum.GetName(r)!),
+        .. CardParts.Select(static s => "shop_itemchar_" + s),
+        "shop_itemwand_backopened", "shop_itemcoins_backopened",
+        .. Enum.GetValues<Schools>().Select(static s => "Door_" + Enum.GetName(s)),
     ];
+
+    static readonly string[] CardParts = ["backopened", "backlocked", "levelbackyellow", "levelbackred", "tagbackselected", "tagbacklocked"];
 
     static void Add(List<Sprite> list, ResourceStore art, string source, string name)
     {

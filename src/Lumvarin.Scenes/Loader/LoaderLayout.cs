@@ -2,12 +2,13 @@ using Lumvarin.Game.Model;
 using Lumvarin.Game.Services;
 using Lumvarin.Platform;
 using Lumvarin.Scenes.Common;
+using Lumvarin.Scenes.Menus;
 
 namespace Lumvarin.Scenes.Loader;
 
 /// <summary>
 /// The first scene: the managers that live for the whole process, on the root's node in the order
-/// they are created, and the loading screen.
+/// they are created, the canvases that outlive every scene load, and the loading screen.
 /// </summary>
 static class LoaderLayout
 {
@@ -24,5 +25,9 @@ static class LoaderLayout
                 new ManagerSounds { arrayJustClips = ManagerSounds.ClipsOf(Engine.Current!.Resources) },
                 new ManagerPlugin(),
                 new ManagerSocial()),
-            new Node("Loader").With(new MainLoader()));
+            PanelsLayout.Build(),
+            DoorsLayout.Menu(),
+            DoorsLayout.Global(),
+            LoadingScreen.Build(out var progress),
+            new Node("Loader").With(new MainLoader { Text_Percent = progress }));
 }

@@ -43,7 +43,9 @@ public sealed class RealLaunchTests
             second.Engine.Preferences.Save();
             var again = Keys(saves);
             Assert.Equal(first.Keys.Order(StringComparer.Ordinal), again.Keys.Order(StringComparer.Ordinal));
-            Assert.Equal(first.Where(static k => k.Key != "LastTimeStemp"), again.Where(static k => k.Key != "LastTimeStemp"));
+            // The menu marks itself loaded again on every start; quitting sets the mark back to 1.
+            Assert.Equal("0", again["IsMenuLoadedForFirstTime"]);
+            Assert.Equal(first.Where(static k => k.Key is not ("LastTimeStemp" or "IsMenuLoadedForFirstTime")), again.Where(static k => k.Key is not ("LastTimeStemp" or "IsMenuLoadedForFirstTime")));
         }
         finally
         {
