@@ -35,7 +35,7 @@ static class BoostCardLayout
             Ui.Image("Timer", Ui.At(Anchor.Center, -120, -70, 70, 70), new Image { Sprite = RewardsUi.Art("icon_timer"), PreserveAspect = true, RaycastTarget = false }),
             Ui.Text("Time", Ui.At(Anchor.Center, 40, -70, 240, 80), "0:00", Time).As(out Label time),
             Ui.Row("Dots", Ui.At(Anchor.Center, 0, -150, Width - 40, DotSize), DotGap, Alignment.Center, [.. dots]),
-            Ui.Button("Buy", Ui.At(Anchor.Bottom, 0, 40, 400, 140), null, view.Trigger_ButtonClick_BuyBoost,
+            RewardsUi.HitArea("Buy", Ui.At(Anchor.Bottom, 0, 40, 400, 140), view.Trigger_ButtonClick_BuyBoost,
                 Ui.Image("Free", Anchor.Fill, RewardsUi.Art("button_green"),
                     Ui.Text("Word", Ui.At(Anchor.Fill, 0, 6, -40, -30), "FREE MINUTE", RewardsUi.OnButton)).As(out var free),
                 Ui.Image("Paid", Anchor.Fill, RewardsUi.Art("button_gold"),

@@ -24,7 +24,7 @@ static class Captions
             Ui.Image("Bar", Ui.At(Anchor.Center, 0, -40, 560, 44), RewardsUi.Art("levelline_track"),
                 Ui.Image("Fill", Anchor.Fill, new Image { Sprite = RewardsUi.Art("levelline_fill"), Type = ImageType.Filled, FillMethod = FillMethod.Horizontal, RaycastTarget = false }).As(out Image fill),
                 Ui.Box("Marker", Ui.At(Anchor.Left, 0, 0, 10, 10),
-                    Ui.Image("Chest", Ui.At(Anchor.Center, 0, 20, 110, 110), new Image { PreserveAspect = true, RaycastTarget = false }).As(out Image onLine))
+                    RewardsUi.Picture("Chest", Ui.At(Anchor.Center, 0, 20, 110, 110)).As(out Image onLine))
                     .As(out UiRect marker))
                 .As(out UiRect bar),
             Ui.Text("To", Ui.At(Anchor.Right, -80, -40, 110, 80), "", RewardsUi.Body).As(out Label to));
@@ -35,7 +35,7 @@ static class Captions
     public static Node Task(out TaskParts parts)
     {
         var node = Plate("Task",
-            Ui.Image("Enemy", Ui.At(Anchor.Left, 150, 0, 200, 200), new Image { PreserveAspect = true, RaycastTarget = false }).As(out Image enemy),
+            RewardsUi.Picture("Enemy", Ui.At(Anchor.Left, 150, 0, 200, 200)).As(out Image enemy),
             Ui.Text("Title", Ui.At(Anchor.TopRight, -40, -30, 560, 64), "TASK COMPLETE!", RewardsUi.Small),
             Ui.Text("Location", Ui.At(Anchor.Right, -40, 0, 560, 64), "", RewardsUi.Body).As(out Label location),
             Ui.Text("Killed", Ui.At(Anchor.BottomRight, -40, 30, 560, 64), "", RewardsUi.Body).As(out Label killed));

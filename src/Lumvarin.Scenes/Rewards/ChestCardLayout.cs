@@ -28,7 +28,7 @@ static class ChestCardLayout
                 Ui.Box("Turn", Anchor.Fill,
                     Ui.Group("Price", Anchor.Fill, new CanvasGroup(),
                         Ui.Image("Background", Anchor.Fill, RewardsUi.Art("shop_chest_card_item")).As(out Image background),
-                        Ui.Image("Icon", Ui.At(Anchor.Center, 0, 20, 200, 200), new Image { PreserveAspect = true, RaycastTarget = false }).As(out Image icon),
+                        RewardsUi.Picture("Icon", Ui.At(Anchor.Center, 0, 20, 200, 200)).As(out Image icon),
                         Ui.Text("Name", Ui.At(Anchor.Top, 0, -40, Width - 40, 60), "", RewardsUi.CardName).As(out Label title),
                         Ui.Text("Value", Ui.At(Anchor.Bottom, 0, 44, Width - 50, 60), "", RewardsUi.CardValue).As(out Label value))
                     .As(out var price).As(out CanvasGroup face),

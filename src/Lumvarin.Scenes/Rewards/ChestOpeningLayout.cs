@@ -32,7 +32,7 @@ static class ChestOpeningLayout
                     .As(out var particlesOpened),
                 ChestImage("ChestClosed", ChestY).With(new Shake()).As(out Image closed),
                 ChestImage("ChestOpened", OpenedY, 480).With(new EnterFrom { offset = new(0, OpenedY - ChestY), scaleFrom = 1.2f, seconds = 0.5f, ease = Ease.OutCubic }).As(out Image opened),
-                Ui.Button("OpenChest", RewardsUi.At(ChestX, ChestY, 700, 700), null, panel.Trigger_ButtonClick_OpenChest,
+                RewardsUi.HitArea("OpenChest", RewardsUi.At(ChestX, ChestY, 700, 700), panel.Trigger_ButtonClick_OpenChest,
                     Ui.Image("Finger", Ui.At(Anchor.BottomRight, -60, 40, 150, 150), new Image { Sprite = RewardsUi.Art("finger"), PreserveAspect = true, RaycastTarget = false })
                         .With(new Bob()))
                     .As(out var openChest),
@@ -81,7 +81,7 @@ static class ChestOpeningLayout
         Ui.Image("Glow", RewardsUi.At(ChestX, ChestY, 1100, 1100), new Image { Sprite = RewardsUi.Art("glow"), Blend = BlendMode.Additive, RaycastTarget = false, Color = new(1, 0.8f, 0.45f, 0.7f) });
 
     static Node ChestImage(string name, float y, float size = 600) =>
-        Ui.Image(name, RewardsUi.At(ChestX, y, size, size), new Image { PreserveAspect = true, RaycastTarget = false });
+        RewardsUi.Picture(name, RewardsUi.At(ChestX, y, size, size));
 
     static Node Card(int index, PanelOpenChestReal panel, List<ItemCard> cards)
     {
@@ -96,7 +96,7 @@ static class ChestOpeningLayout
     {
         var count = new ChestsCount();
         var node = Ui.Image("ChestsCount", RewardsUi.At(930, 250, 560, 150), RewardsUi.Art("plate_dark"),
-                Ui.Image("Chest", Ui.At(Anchor.Left, 90, 0, 130, 130), new Image { PreserveAspect = true, RaycastTarget = false }).As(out Image chest),
+                RewardsUi.Picture("Chest", Ui.At(Anchor.Left, 90, 0, 130, 130)).As(out Image chest),
                 Ui.Text("Count", Ui.At(Anchor.Right, -30, 0, 380, 100), "", RewardsUi.Body).As(out Label text))
             .With(count);
         count.Image_Chest = chest;

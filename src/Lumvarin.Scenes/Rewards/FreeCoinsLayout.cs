@@ -39,7 +39,7 @@ static class FreeCoinsLayout
     {
         var row = new RowReward();
         var node = Ui.Button("Row", Ui.At(Anchor.Center, w: RowWidth, h: RowHeight), RewardsUi.Art("plate_dark"), null,
-            Ui.Image("Icon", Ui.At(Anchor.Left, 110, 0, 150, 150), new Image { PreserveAspect = true, RaycastTarget = false }).As(out Image icon),
+            RewardsUi.Picture("Icon", Ui.At(Anchor.Left, 110, 0, 150, 150)).As(out Image icon),
             Ui.Text("Name", Ui.At(Anchor.Left, 470, 0, 500, 150), "", RewardsUi.Body with { Alignment = Alignment.Left }).As(out Label name),
             Ui.Box("Check", Ui.At(Anchor.Right, -130, 0, 220, 150),
                 Ui.Image("Active", Anchor.Fill, RewardsUi.Art("button_green"),

@@ -65,7 +65,7 @@ static class QuizLayout
                     .With(new Animator { Controller = ContentFades }.Keep(out var content)))
                 .With(new Animator { Controller = QuizFades }.Keep(out var quizAnimator)).As(out var quizNode),
             Ui.Box("Outro", Anchor.Fill,
-                Ui.Image("Emblem", RewardsUi.At(621, 470, 460, 460), new Image { PreserveAspect = true, RaycastTarget = false }).As(out Image emblem),
+                RewardsUi.Picture("Emblem", RewardsUi.At(621, 470, 460, 460)).As(out Image emblem),
                 Ui.Text("School", RewardsUi.At(621, 800, SchoolWidth, SchoolHeight), "", RewardsUi.Title).As(out Label school),
                 Ui.Image("Stage", RewardsUi.At(621, 1520, 900, 260), new Image { Sprite = RewardsUi.Art("stage"), PreserveAspect = true, RaycastTarget = false }),
                 Ui.Box("CharSpawn", RewardsUi.At(621, 1500, 10, 10)).As(out var spawn),

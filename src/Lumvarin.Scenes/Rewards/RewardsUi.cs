@@ -30,6 +30,18 @@ static class RewardsUi
             Ui.Text("Label", Ui.At(Anchor.Fill, 0, 6, -40, -30), word, OnButton).As(out Label label))
         .Also(() => label.RaycastTarget = false);
 
+    /// <summary>An invisible area that answers a tap, over pictures that do not.</summary>
+    public static Node HitArea(string name, Place place, Action click, params Node[] children)
+    {
+        var button = new Button();
+        button.Click += click;
+        return Ui.Image(name, place, new Image { Color = Color.Clear }, children).With(button);
+    }
+
+    /// <summary>A picture whose sprite the game sets later; blank until it has one.</summary>
+    public static Node Picture(string name, Place place) =>
+        Ui.Image(name, place, new Image { PreserveAspect = true, RaycastTarget = false }).With(new BlankWithoutSprite());
+
     /// <summary>Full-screen shade that catches every touch, so nothing under the panel is tapped.</summary>
     public static Node Backdrop() => Ui.Image("Shade", Anchor.Fill, new Image { Sprite = Art("white"), Color = Shade });
 
