@@ -23,6 +23,7 @@ sealed class TexturePages : IDisposable
     readonly Texture2D _missing;
     readonly Texture2D _white;
     int _pagesVersion = -1;
+    bool _uploaded;
 
     public TexturePages(GraphicsDevice device, IResourceFiles files, IErrorSink errors)
     {
@@ -85,14 +86,15 @@ sealed class TexturePages : IDisposable
                 Install(page, Upload(decoding.Result));
             }
 
-            if (_pending.Count == 0)
-            {
-                // The decoded pages are large arrays the collector would keep a long while; they go now.
-                System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
-                GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
-            }
-
             break;
+        }
+
+        if (_uploaded && _pending.Count == 0)
+        {
+            // The decoded pages were large arrays that the collector would keep a long while; they go now.
+            _uploaded = false;
+            System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
         }
     }
 
@@ -139,6 +141,7 @@ sealed class TexturePages : IDisposable
             return _missing;
         }
 
+        _uploaded = true;
         var texture = new Texture2D(_device, image.Width, image.Height, mipmap: true, SurfaceFormat.Color);
         for (var level = 0; level < texture.LevelCount && level < image.Levels.Length; level++)
         {
