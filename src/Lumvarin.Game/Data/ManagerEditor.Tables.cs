@@ -8,7 +8,7 @@ public sealed partial class ManagerEditor
     public void SetData()
     {
         version = 14;
-        wandSpeed = 110;
+        wandSpeed = 100;
         oneCrystalInCoins = 10;
         RateRewardCharId = Chars.tinkrel;
         dataGameParams.winCoinsMinHeadShot = 7;

@@ -18,7 +18,10 @@ static class Aim
     }
 
     /// <summary>The predicted outcome of holding for 0 to <paramref name="maxFrames"/> frames.</summary>
-    public static Outcome[] Predict(ItemPlayer hero, Character enemy, int maxFrames = 80)
+    public static Outcome[] Predict(ItemPlayer hero, Character enemy, int maxFrames = 80) => Predict(hero, enemy, Vector2.Zero, maxFrames);
+
+    /// <summary>The same for the enemy standing <paramref name="shift"/> world units from where it stands.</summary>
+    public static Outcome[] Predict(ItemPlayer hero, Character enemy, Vector2 shift, int maxFrames = 80)
     {
         var arm = hero.Arm!;
         var tip = hero.Wand!.PointTarget.Position;
@@ -26,16 +29,16 @@ static class Aim
         var spell = hero.Spell!;
         var body = enemy.CharObject!.Child("Collider")!.Get<BoxCollider2D>()!;
         var head = enemy.CharObject!.Child("Collider_Head")!.Get<CircleCollider2D>()!;
-        var bodyCentre = body.Centre;
+        var bodyCentre = body.Centre + shift;
         var bodyHalf = body.Size * Abs(body.Node.LossyScale) / 2f;
-        var headCentre = head.Centre;
+        var headCentre = head.Centre + shift;
         var headRadius = head.WorldRadius;
         var baseAngle = arm.Rotation;
         var result = new Outcome[maxFrames + 1];
         for (var k = 0; k <= maxFrames; k++)
         {
-            // The press is taken one step after it lands, and the arm rises a frame's worth each step until the release is taken.
-            var armAngle = MathF.Min(hero.armAngleMin + (hero.armSpeed * (k + 1) * EngineTime.FrameSeconds), hero.armAngleMax);
+            // The press is taken in the step of the frame it lands in, and the arm rises a frame's worth each step until the release is taken.
+            var armAngle = MathF.Min(hero.armAngle + (hero.armSpeed * k * EngineTime.FrameSeconds), hero.armAngleMax);
             var turn = armAngle - hero.armAngle;
             var from = Rotate(new Vector2(tip.X, tip.Y), new Vector2(pivot.X, pivot.Y), turn);
             result[k] = Fly(from, baseAngle + turn, spell.power, bodyCentre, bodyHalf, headCentre, headRadius);

@@ -10,13 +10,13 @@ sealed class Bot(double errorSeconds, int seed, bool greedy = false)
 {
     readonly Random _random = new(seed);
 
-    public sealed record Run(int Level, int Towers, int Shots, int Hits, int HeadShots, int Coins);
+    public sealed record Run(int Level, int Towers, int Shots, int Hits, int HeadShots, int Coins, int ExactShots, int ExactHits, int OffShots, int OffHits);
 
     /// <summary>Plays one run from its first tower to the fall (or until the tower limit), and tells how far it got.</summary>
     public Run Play(Duel duel, int towerLimit = 200)
     {
         var startLevel = duel.Player.Level;
-        int shots = 0, hits = 0, heads = 0, towers = 0;
+        int shots = 0, hits = 0, heads = 0, towers = 0, exactShots = 0, exactHits = 0, offShots = 0, offHits = 0;
         var scene = duel.Scene;
         scene.itemPlayer.report += (message, value, _) =>
         {
@@ -49,11 +49,28 @@ sealed class Bot(double errorSeconds, int seed, bool greedy = false)
             }
 
             shots++;
+            var enemy = scene.Enemies[0];
+            var hitsBefore = hits;
             duel.AimedShot(ErrorFrames(), greedy);
             duel.WaitUntil(() => duel.State is not (GameState.SHOOTING or GameState.SHOOT), 20f);
+            if (hits == hitsBefore)
+            {
+                // The enemy answered: was its shot drawn exact or off, and did it get through?
+                var fell = duel.State == GameState.FINISH || !scene.itemPlayer.IsLiving;
+                if (enemy.LastShotOff)
+                {
+                    offShots++;
+                    offHits += fell ? 1 : 0;
+                }
+                else
+                {
+                    exactShots++;
+                    exactHits += fell ? 1 : 0;
+                }
+            }
         }
 
-        return new Run(duel.Player.Level - startLevel + 1, towers, shots, hits, heads, duel.Player.Coins);
+        return new Run(duel.Player.Level - startLevel + 1, towers, shots, hits, heads, duel.Player.Coins, exactShots, exactHits, offShots, offHits);
     }
 
     int ErrorFrames()

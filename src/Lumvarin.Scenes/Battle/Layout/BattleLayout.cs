@@ -13,13 +13,17 @@ namespace Lumvarin.Scenes.Battle.Layout;
 public static class BattleLayout
 {
     /// <summary>Where the hero stands in front of a tower, from the camera's centre.</summary>
-    public static readonly Vector2 HeroPlace = new(-4.1f, -3.7f);
+    public static readonly Vector2 HeroPlace = new(-4.3f, -3.7f);
 
-    /// <summary>The corners of the zone where enemies stand; the further right, the higher they may be.</summary>
-    public static readonly Vector2 ZoneBottomLeft = new(1.1f, -1.9f);
-    public static readonly Vector2 ZoneTopLeft = new(1.1f, -1.1f);
-    public static readonly Vector2 ZoneBottomRight = new(4.1f, -1.9f);
-    public static readonly Vector2 ZoneTopRight = new(4.1f, 0.4f);
+    /// <summary>
+    /// The corners of the zone where enemies stand; the further right, the higher they may be. Its near edge
+    /// keeps an enemy far enough away that a shot drawn off by 15 degrees or more passes the hero, and its far
+    /// edge keeps the chest beside the tower in view.
+    /// </summary>
+    public static readonly Vector2 ZoneBottomLeft = new(1.6f, -1.9f);
+    public static readonly Vector2 ZoneTopLeft = new(1.6f, -1.1f);
+    public static readonly Vector2 ZoneBottomRight = new(4.0f, -1.9f);
+    public static readonly Vector2 ZoneTopRight = new(4.0f, 0.4f);
 
     /// <summary>How far left of the hero's place a walk-in starts.</summary>
     public const float WalkInOffset = 3f;

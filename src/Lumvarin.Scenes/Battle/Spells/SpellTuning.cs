@@ -11,16 +11,16 @@ public sealed record SpellTuning(SpellId Id, float Power, int Count, float Inter
 {
     public static readonly IReadOnlyList<SpellTuning> All =
     [
-        new(SpellId.s04, 6.5f, 1, 0f),
-        new(SpellId.s05, 6.3f, 1, 0f),
-        new(SpellId.s06, 6.0f, 1, 0f),
-        new(SpellId.s16, 5.8f, 1, 0f),
-        new(SpellId.s07, 5.6f, 2, 0.33f),
-        new(SpellId.s08, 5.6f, 2, 0.34f),
-        new(SpellId.s09, 5.4f, 2, 0.33f),
-        new(SpellId.s10, 5.3f, 2, 0.32f),
-        new(SpellId.s17, 5.2f, 2, 0.31f),
-        new(SpellId.s12, 5.1f, 2, 0.33f),
+        new(SpellId.s04, 5.4f, 1, 0f),
+        new(SpellId.s05, 5.4f, 1, 0f),
+        new(SpellId.s06, 5.35f, 1, 0f),
+        new(SpellId.s16, 5.3f, 1, 0f),
+        new(SpellId.s07, 5.3f, 2, 0.33f),
+        new(SpellId.s08, 5.25f, 2, 0.34f),
+        new(SpellId.s09, 5.2f, 2, 0.33f),
+        new(SpellId.s10, 5.2f, 2, 0.32f),
+        new(SpellId.s17, 5.15f, 2, 0.31f),
+        new(SpellId.s12, 5.0f, 2, 0.33f),
         new(SpellId.s13, 5.0f, 2, 0.32f),
         new(SpellId.s14, 5.0f, 3, 0.31f),
         new(SpellId.s18, 4.9f, 3, 0.32f),
@@ -29,7 +29,7 @@ public sealed record SpellTuning(SpellId Id, float Power, int Count, float Inter
 
 
     /// <summary>The radius of every bullet's hit circle, in world units.</summary>
-    public const float BulletRadius = 0.18f;
+    public const float BulletRadius = 0.22f;
 
     static readonly Dictionary<SpellId, SpellTuning> ById = All.ToDictionary(t => t.Id);
 
