@@ -30,8 +30,6 @@ public static class GameStatics
         PanelOpenChestReal.ResetStatics();
         PanelBoosts.ResetStatics();
         PanelChestsButton.ResetStatics();
-        BoostView.ResetStatics();
-        PanelQuiz.ResetStatics();
         ManagerSounds.ResetStatics();
         GameMusic.ResetStatics();
         Battle.SceneGame.ResetStatics();

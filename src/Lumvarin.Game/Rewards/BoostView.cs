@@ -1,4 +1,5 @@
 using Lumvarin.Game.Battle;
+using Lumvarin.Game.Menus;
 using Lumvarin.Game.Model;
 using Lumvarin.Game.Services;
 using Lumvarin.Platform;
@@ -28,18 +29,6 @@ public sealed class BoostView : Component
     public List<Image> Images_Timedots = [];
 
     DataBoost? _boost;
-
-    /// <summary>Coins are missing but crystals cover them: the exchange popup opens for this card with the crystals and coins.</summary>
-    public static event Action<BoostView, int, int>? ExchangeWanted;
-
-    /// <summary>Neither coins nor crystals cover a minute bought in the menu.</summary>
-    public static event Action? NotEnoughCoins;
-
-    internal static void ResetStatics()
-    {
-        ExchangeWanted = null;
-        NotEnoughCoins = null;
-    }
 
     public DataBoost? Boost => _boost;
 
@@ -123,12 +112,12 @@ public sealed class BoostView : Component
                 break;
             case BuyState.CAN_EXCHANGE:
                 var (crystals, coins) = catalogue.WantExchange(price);
-                ExchangeWanted?.Invoke(this, crystals, coins);
+                CanvasPanels.Instance?.Panel_BuyMissingCoins.Open(BuyFromExchange, crystals, coins);
                 break;
             default:
                 if (!isInGame)
                 {
-                    NotEnoughCoins?.Invoke();
+                    Shop.RaiseNotEnoughCoins();
                 }
 
                 break;

@@ -1,4 +1,5 @@
 using Lumvarin.Game.Battle;
+using Lumvarin.Game.Menus;
 using Lumvarin.Game.Model;
 using Lumvarin.Game.Services;
 
@@ -61,11 +62,30 @@ public sealed partial class PanelOpenChestReal
         return true;
     }
 
+    /// <summary>Equips a hero, wand or spell prize as the player's own.</summary>
+    void Equip(DataPrice prize)
+    {
+        switch (prize.rewardType)
+        {
+            case RewardTypes.ItemChar when Names.TryConvert<RewardValues, Chars>(prize.rewardValueID, out var hero) && Shop.GetCharById(hero) is { } found:
+                Shop.SetCharFromChest(found);
+                break;
+            case RewardTypes.ItemWand when Names.TryConvert<RewardValues, Wands>(prize.rewardValueID, out var wand) && Shop.GetWandById(wand) is { } found:
+                Shop.SetWand(found);
+                break;
+            case RewardTypes.ItemSpell when Names.TryConvert<RewardValues, Spells>(prize.rewardValueID, out var spell) && Shop.GetSpellById(spell) is { } found:
+                Shop.SetSpell(found);
+                break;
+            default:
+                break;
+        }
+    }
+
     void Hide()
     {
         GO_Container.SetActive(false);
         ManagerSounds.StopSound(_soundIDBackground, SoundFade);
-        Hidden?.Invoke();
+        PanelsManager.Instance?.BackToScreens();
         ManagerSounds.GetItemAudioSource("music")?.ChangeVolume(1f, SoundFade);
     }
 
@@ -81,7 +101,7 @@ public sealed partial class PanelOpenChestReal
         }
         else
         {
-            TakenInMenu?.Invoke();
+            PanelsManager.Instance?.OnChestPriceReceived();
         }
     }
 }

@@ -130,9 +130,9 @@ public sealed partial class PanelOpenChestReal
         }
 
         OpenItem();
-        if (_dataPrice is { rewardType: RewardTypes.ItemChar or RewardTypes.ItemWand or RewardTypes.ItemSpell } prize)
+        if (_dataPrice is { } prize)
         {
-            EquipPrize?.Invoke(prize);
+            Equip(prize);
         }
 
         ManagerSounds.PlayEffect("fx_success2");

@@ -67,24 +67,12 @@ public sealed partial class PanelOpenChestReal : Component
     /// <summary>The panel on the persistent canvas, the latest one created.</summary>
     public static PanelOpenChestReal? Instance => IsAlive(_instance) ? _instance : null;
 
-    /// <summary>The panel hid: the menu's screens come back.</summary>
-    public static event Action? Hidden;
-
-    /// <summary>The last chest was taken in the menu: back to the screen shown before, behind the doors.</summary>
-    public static event Action? TakenInMenu;
-
-    /// <summary>A hero, wand or spell prize is to be equipped through the shop.</summary>
-    public static event Action<DataPrice>? EquipPrize;
-
     /// <summary>A chest opening began: the gift button hides at once.</summary>
     public static event Action? Opening;
 
     internal static void ResetStatics()
     {
         _instance = null;
-        Hidden = null;
-        TakenInMenu = null;
-        EquipPrize = null;
         Opening = null;
     }
 
@@ -97,7 +85,11 @@ public sealed partial class PanelOpenChestReal : Component
 
     static bool OverBattle => ManagerApp.currentSceneID == AppScene.GAME;
 
-    protected override void OnCreate() => _instance = this;
+    protected override void OnCreate()
+    {
+        _instance = this;
+        PanelsManager.OpenChest = Activate;
+    }
 
     public void Activate(DataWonChest? chest)
     {

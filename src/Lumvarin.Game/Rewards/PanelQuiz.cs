@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lumvarin.Game.Menus;
 using Lumvarin.Game.Model;
 using Lumvarin.Game.Services;
 using Lumvarin.Platform;
@@ -9,7 +10,7 @@ namespace Lumvarin.Game.Rewards;
 /// The school quiz of the first start: five questions in the device's language whose points choose the
 /// player's school, and with it the starting hero, wand and spell.
 /// </summary>
-public sealed class PanelQuiz : Component
+public sealed class PanelQuiz : SceneBase
 {
     public const int QuestionCount = 5;
     public const int AnswerCount = 4;
@@ -44,11 +45,6 @@ public sealed class PanelQuiz : Component
     List<string> _arrayModo = [];
     Node? GO_Char;
     Schools _schoolID;
-
-    /// <summary>The start button of the outro: the menu's doors close and the heroes screen follows.</summary>
-    public static event Action? Finished;
-
-    internal static void ResetStatics() => Finished = null;
 
     public Schools SchoolID => _schoolID;
 
@@ -87,6 +83,7 @@ public sealed class PanelQuiz : Component
 
     protected override void OnStart()
     {
+        Shop.OnQuizCharAppeared += OnQuizCharAppeared;
         State = EState.Intro;
         CreateQuestions();
         SetQuestion(0);
@@ -167,6 +164,8 @@ public sealed class PanelQuiz : Component
     /// <summary>The question content is still fading to the next one.</summary>
     bool ContentChanging => Animator_QuizContent.IsInState("FadeOutIn") && Animator_QuizContent.NormalizedTime < 1f;
 
+    protected override void OnDestroy() => Shop.OnQuizCharAppeared -= OnQuizCharAppeared;
+
     /// <summary>The outro's animation shows the hero.</summary>
     public void OnQuizCharAppeared()
     {
@@ -177,7 +176,7 @@ public sealed class PanelQuiz : Component
     public void Trigger_ButtonClick_StartGame()
     {
         ManagerAnalytics.Analytics_NewDesignEvent("QuizFinished:School:" + Enum.GetName(_schoolID));
-        Finished?.Invoke();
+        PanelsManager.Instance?.OpenMenuPanels();
         ManagerSounds.PlayEffect("fx_buttonclick");
     }
 

@@ -1,6 +1,7 @@
 using Lumvarin.Game.Menus;
 using Lumvarin.Platform;
 using Lumvarin.Scenes.Common;
+using Lumvarin.Scenes.Rewards;
 
 namespace Lumvarin.Scenes.Menus;
 
@@ -22,8 +23,9 @@ public static class MenuLayout
             WandsLayout.Spells(),
             LocationsLayout.Build(),
             BankLayout.Build(),
-            Placeholder("Boosts", AppScene.BOOSTS),
-            Placeholder("Chests", AppScene.CHESTS),
+            BoostsScreenLayout.Build(),
+            ChestShopLayout.Build(),
+            QuizLayout.Build(),
         };
         var shadow = Widgets.Picture("ItemBackShadow", Design.At(Design.MiddleX, 1135, 700, 190), Art.Ui("shadow"));
         shadow.SetActive(false);
@@ -47,13 +49,5 @@ public static class MenuLayout
             popUpNewGame = newGame,
         });
         return new Node(GameLaunch.MenuScene).Add(canvas, popups);
-    }
-
-    /// <summary>A screen whose contents come with the rewards screens.</summary>
-    static Node Placeholder(string name, AppScene id)
-    {
-        var node = Ui.Box(name, Anchor.Fill, Ui.Text("Title", Design.At(Design.MiddleX, 290, 1000, 110), id.ToString(), TextStyles.Title));
-        node.SetActive(false);
-        return node.With(new SceneBase { sceneID = id });
     }
 }

@@ -1,20 +1,23 @@
 using Lumvarin.Game.Menus;
 using Lumvarin.Platform;
 using Lumvarin.Scenes.Common;
+using Lumvarin.Scenes.Rewards;
 
 namespace Lumvarin.Scenes.Menus;
 
-/// <summary>The canvas the menu and the battle share, which lives for the process, with the crystal exchange on it.</summary>
+/// <summary>The canvas the menu and the battle share, which lives for the process, with the chest opening and the crystal exchange on it.</summary>
 static class PanelsLayout
 {
     public static Node Build()
     {
         var exchange = Exchange();
-        var canvas = Ui.Canvas("CanvasPanels", SortingLayers.Ui, SortingLayers.PanelsOrder, exchange);
+        var chests = ChestOpeningLayout.Build();
+        var canvas = Ui.Canvas("CanvasPanels", SortingLayers.Ui, SortingLayers.PanelsOrder, chests, exchange);
         return canvas.With(new CanvasPanels
         {
             SceneCanvas = canvas.Get<Canvas>()!,
             Panel_BuyMissingCoins = exchange.Get<PanelBuyMissingCoins>()!,
+            Panel_OpenChest = chests,
         });
     }
 

@@ -17,11 +17,12 @@ static class ChestOpeningLayout
     const float CardGap = 380;
     const float ActionRowY = 1850;
 
+    /// <summary>The panel, to be placed on the canvas the menu and the battle share.</summary>
     public static Node Build()
     {
         var panel = new PanelOpenChestReal();
         var cards = new List<ItemCard>();
-        var root = Ui.Canvas("Panel_OpenChest", RewardsUi.PanelsLayer, RewardsUi.PanelsOrder,
+        var root = Ui.Box("Panel_OpenChest", Anchor.Fill,
             Ui.Group("Container", Anchor.Fill, new CanvasGroup(),
                 RewardsUi.Backdrop(),
                 Glow(),

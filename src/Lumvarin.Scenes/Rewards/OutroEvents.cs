@@ -1,18 +1,22 @@
-using Lumvarin.Game.Rewards;
+using Lumvarin.Game.Menus;
 using Lumvarin.Platform;
 
 namespace Lumvarin.Scenes.Rewards;
 
-/// <summary>Hears the quiz outro's animation and shows the starting hero at its moment.</summary>
+/// <summary>Passes the quiz outro's animation moments to the menu's animation hooks.</summary>
 sealed class OutroEvents : Component, IAnimationEventHandler
 {
-    public PanelQuiz quiz = null!;
+    public AnimationEventHelper helper = null!;
 
     public void OnAnimationEvent(string name)
     {
         if (name == "CharAppeared")
         {
-            quiz.OnQuizCharAppeared();
+            helper.AnimationEvent_OnQuizCharAppeared();
+        }
+        else if (name == "SchoolAppeared")
+        {
+            helper.AnimationEvent_OnQuizSchoolAppeared();
         }
     }
 }

@@ -1,4 +1,6 @@
+using Lumvarin.Game.Menus;
 using Lumvarin.Game.Rewards;
+using Lumvarin.Scenes.Common;
 using Lumvarin.Platform;
 
 namespace Lumvarin.Scenes.Rewards;
@@ -41,13 +43,13 @@ static class QuizLayout
     static readonly AnimatorController OutroAppears = new AnimatorController("Appear")
         .State("Appear", new AnimationClip("Appear", 1.2f, false,
             [new AnimationTrack("Emblem", static (n, v) => n.LocalScale = new(v, v, 1), new Keyframe(0, 0, Ease.OutBack), new Keyframe(0.6f, 1))],
-            [new AnimationEvent(0.9f, "CharAppeared")]));
+            [new AnimationEvent(0.3f, "SchoolAppeared"), new AnimationEvent(0.9f, "CharAppeared")]));
 
     public static Node Build()
     {
-        var quiz = new PanelQuiz { charScale = HeroScale, charSortingLayer = RewardsUi.PanelsLayer, charOrder = RewardsUi.PanelsOrder + 1 };
+        var quiz = new PanelQuiz { sceneID = AppScene.QUIZ, charScale = HeroScale, charSortingLayer = SortingLayers.World };
         var answers = new List<Label>();
-        var root = Ui.Canvas("Panel_Quiz", RewardsUi.PanelsLayer, RewardsUi.PanelsOrder,
+        var root = Ui.Box("Quiz", Anchor.Fill,
             Ui.Image("Back", Anchor.Fill, new Image { Sprite = RewardsUi.Art("white"), Color = new(0.09f, 0.06f, 0.22f) }),
             Ui.Image("Light", RewardsUi.At(621, 700, 1600, 1600), new Image { Sprite = RewardsUi.Art("rays"), Blend = BlendMode.Additive, Color = new(0.6f, 0.5f, 1f, 0.35f), RaycastTarget = false })
                 .With(new Spin { degreesPerSecond = 6 }),
@@ -57,7 +59,7 @@ static class QuizLayout
                 Ui.Image("Plate", RewardsUi.At(621, 1100, WelcomeWidth + 80, WelcomeHeight + 80), RewardsUi.Art("popup"),
                     Ui.Text("Welcome", Ui.At(Anchor.Center, w: WelcomeWidth - 40, h: WelcomeHeight - 40), "", RewardsUi.Body).As(out Label welcome)),
                 StartButton("Start", 1700, quiz.Trigger_ButtonClick_StartQuiz, out var start1)).As(out var intro),
-            Ui.Box("Quiz", Anchor.Fill,
+            Ui.Box("Questions", Anchor.Fill,
                 Ui.Group("Content", Anchor.Fill, new CanvasGroup(),
                     Ui.Image("QuestionPlate", RewardsUi.At(621, 560, QuestionWidth + 80, QuestionHeight + 80), RewardsUi.Art("popup_ribbon"),
                         Ui.Text("Question", Ui.At(Anchor.Center, w: QuestionWidth - 40, h: QuestionHeight - 40), "", Question).As(out Label question)),
@@ -72,7 +74,7 @@ static class QuizLayout
                 ChestEffects.Particles("CharParticles", ChestEffects.Sparkles).As(out var particles),
                 Ui.Text("StartingChar", RewardsUi.At(621, 1640, SchoolWidth, 90), "", RewardsUi.Body).As(out Label startingChar),
                 StartButton("Play", 1900, quiz.Trigger_ButtonClick_StartGame, out var start2))
-                .With(new Animator { Controller = OutroAppears }, new OutroEvents { quiz = quiz }).As(out var outro));
+                .With(new Animator { Controller = OutroAppears }, new AnimationEventHelper().Keep(out var helper), new OutroEvents { helper = helper }).As(out var outro));
         particles.LocalPosition = spawn.LocalPosition + new System.Numerics.Vector3(0, 3, 0);
         (quiz.GO_Intro, quiz.GO_Quiz, quiz.GO_Outro, quiz.GO_CharSpawnPoint, quiz.GO_CharParticles) = (intro, quizNode, outro, spawn, particles);
         (quiz.Animator_Quiz, quiz.Animator_QuizContent, quiz.Image_CharSchool) = (quizAnimator, content, emblem);
@@ -82,6 +84,8 @@ static class QuizLayout
         quizNode.SetActive(false);
         outro.SetActive(false);
         particles.SetActive(false);
+        particles.Get<ParticleSystem>()!.SortingLayer = SortingLayers.World;
+        root.SetActive(false);
         return root.With(quiz);
     }
 

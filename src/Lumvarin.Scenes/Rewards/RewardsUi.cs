@@ -1,4 +1,5 @@
 using Lumvarin.Platform;
+using Lumvarin.Scenes.Common;
 
 namespace Lumvarin.Scenes.Rewards;
 
@@ -6,8 +7,8 @@ namespace Lumvarin.Scenes.Rewards;
 static class RewardsUi
 {
     /// <summary>The sorting layer and order of the panels drawn over the menu and the battle.</summary>
-    public const int PanelsLayer = 20;
-    public const int PanelsOrder = 10;
+    public const int PanelsLayer = SortingLayers.Ui;
+    public const int PanelsOrder = SortingLayers.PanelsOrder;
 
     public static readonly TextStyle Title = new() { Size = 72, MinSize = 44 };
     public static readonly TextStyle Body = new() { Size = 48, MinSize = 36 };

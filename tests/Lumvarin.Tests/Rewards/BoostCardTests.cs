@@ -1,3 +1,4 @@
+using Lumvarin.Game.Menus;
 using Lumvarin.Game.Model;
 using Lumvarin.Game.Rewards;
 using Lumvarin.Platform;
@@ -81,23 +82,28 @@ public sealed class BoostCardTests
     }
 
     [Fact]
-    public void Short_of_coins_the_card_asks_for_an_exchange_or_reports_the_shortage_in_the_menu_only()
+    public void Short_of_coins_the_card_offers_the_exchange_then_buys_or_reports_the_shortage_in_the_menu_only()
     {
         using var menu = new Rig();
-        var asked = new List<(int Crystals, int Coins)>();
         var short_ = 0;
-        BoostView.ExchangeWanted += (_, crystals, coins) => asked.Add((crystals, coins));
-        BoostView.NotEnoughCoins += () => short_++;
+        Shop.OnProductPurchaseNotEnoughCoins += () => short_++;
         var card = menu.Card(Boosts.X2);
         card.Trigger_ButtonClick_BuyBoost();
         menu.Player.SubCoins(menu.Player.Coins - 100);
         menu.Player.AddCrystals(1);
         card.Trigger_ButtonClick_BuyBoost();
-        Assert.Equal([(1, 10)], asked);
-        menu.Player.SubCrystals(1);
+        var exchange = CanvasPanels.Instance!.Panel_BuyMissingCoins;
+        Assert.True(exchange.Node.ActiveSelf);
+        Assert.Equal(("1", "10"), (exchange.Text_Crystals.Text, exchange.Text_Coins.Text));
+        Assert.Equal(60f, card.Boost!.CurrentTime);
+        exchange.Trigger_ButtonClick_BuyMissingCoins();
+        menu.Game.Seconds(0.5f);
+        Assert.Equal((0, 0), (menu.Player.Coins, menu.Player.Crystals));
+        Assert.InRange(card.Boost.CurrentTime, 119f, 120f);
+
         card.Trigger_ButtonClick_BuyBoost();
         Assert.Equal(1, short_);
-        Assert.Equal(60f, card.Boost!.CurrentTime);
+        Assert.InRange(card.Boost.CurrentTime, 119f, 120f);
     }
 
     [Fact]
@@ -105,7 +111,7 @@ public sealed class BoostCardTests
     {
         using var rig = new Rig(inGame: true);
         var short_ = 0;
-        BoostView.NotEnoughCoins += () => short_++;
+        Shop.OnProductPurchaseNotEnoughCoins += () => short_++;
         var card = rig.Card(Boosts.POWERSHOT);
         card.Trigger_ButtonClick_BuyBoost();
         card.Trigger_ButtonClick_BuyBoost();

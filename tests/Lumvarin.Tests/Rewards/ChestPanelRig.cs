@@ -1,23 +1,19 @@
 using Lumvarin.Game.Model;
 using Lumvarin.Game.Rewards;
 using Lumvarin.Platform;
-using Lumvarin.Scenes.Rewards;
+using Lumvarin.Game.Menus;
 using Lumvarin.Tests.Harness;
 
 namespace Lumvarin.Tests.Rewards;
 
-/// <summary>A launched game in its menu with the chest-opening panel on a canvas that lasts across loads.</summary>
+/// <summary>A launched game in its menu, with the chest-opening panel of the canvas the menu and the battle share.</summary>
 sealed class ChestPanelRig : IDisposable
 {
     public ChestPanelRig(int seed = 1)
     {
         Game = TestGame.Launch(seed: seed);
         Game.Frames(10);
-        var node = Game.Engine.Resources.Instantiate(RewardsTemplates.OpenChest)!;
-        node.KeepAcrossLoads();
-        Game.Engine.Scenes.Spawn(node);
-        Game.Frames(1);
-        Panel = node.Get<PanelOpenChestReal>()!;
+        Panel = CanvasPanels.Instance!.Panel_OpenChest!.Get<PanelOpenChestReal>()!;
     }
 
     public TestGame Game { get; }

@@ -1,19 +1,21 @@
 using Lumvarin.Game.Model;
 using Lumvarin.Game.Rewards;
 using Lumvarin.Platform;
-using Lumvarin.Scenes.Rewards;
+using Lumvarin.Game.Menus;
 using Lumvarin.Tests.Harness;
 
 namespace Lumvarin.Tests.Rewards;
 
 public sealed class QuizTests
 {
+    /// <summary>A first start: the quiz comes up by itself once the splash has ended.</summary>
     static (TestGame Game, PanelQuiz Quiz) Open(string language)
     {
         var game = TestGame.Launch(system: new FixedSystemInfo { Language = language });
-        game.Frames(10);
-        var quiz = game.Engine.Scenes.Spawn(game.Engine.Resources.Instantiate(RewardsTemplates.Quiz)!).Get<PanelQuiz>()!;
-        game.Frames(2);
+        game.Seconds(6);
+        Assert.Equal(AppScene.QUIZ, ManagerApp.currentSceneID);
+        var quiz = (PanelQuiz)PanelsManager.Instance!.GetSceneByID(AppScene.QUIZ)!;
+        Assert.True(quiz.Node.ActiveInHierarchy);
         return (game, quiz);
     }
 
@@ -22,8 +24,6 @@ public sealed class QuizTests
     {
         var (game, quiz) = Open("German");
         using var _ = game;
-        var finished = 0;
-        PanelQuiz.Finished += () => finished++;
         Assert.Equal("Los geht's!", quiz.Text_ButtonStart1.Text);
         quiz.Trigger_ButtonClick_StartQuiz();
         Assert.Equal(EState.Quiz, quiz.State);
@@ -49,7 +49,13 @@ public sealed class QuizTests
         game.Seconds(1.2f);
         Assert.True(quiz.Char.ActiveInHierarchy);
         quiz.Trigger_ButtonClick_StartGame();
-        Assert.Equal(1, finished);
+        game.Seconds(2);
+        Assert.Equal(AppScene.HEROES, ManagerApp.currentSceneID);
+
+        using var again = game.Relaunch();
+        again.Seconds(6);
+        Assert.Equal(AppScene.HEROES, ManagerApp.currentSceneID);
+        Assert.Equal(Schools.SCHOOL_3, ManagerGame.Instance!.Player.SchoolID);
     }
 
     [Fact]
