@@ -24,6 +24,9 @@ public static class GameStatics
         ManagerMessage.ResetStatics();
         ManagerPlugin.ResetStatics();
         ManagerSocial.ResetStatics();
+        ManagerServer.ResetStatics();
+        ManagerAds.ResetStatics();
+        ButtonAds.ResetStatics();
         Shop.ResetStatics();
         MenuStatics.ResetAll();
         PanelRewards.ResetStatics();

@@ -11,6 +11,8 @@ public sealed class Engine : IDisposable
 {
     readonly List<Action> _endOfFrame = [];
     readonly ConcurrentQueue<Action> _posted = new();
+    bool _windowAway;
+    bool _covered;
 
     public Engine(Host host)
     {
@@ -66,6 +68,8 @@ public sealed class Engine : IDisposable
 
     public bool IsPaused { get; private set; }
 
+    public bool IsCovered => _covered;
+
     public bool HasFocus { get; private set; } = true;
 
     public bool HasQuit { get; private set; }
@@ -104,8 +108,26 @@ public sealed class Engine : IDisposable
     /// <summary>Runs an action once the current frame has finished.</summary>
     public void AtEndOfFrame(Action action) => _endOfFrame.Add(action);
 
+    /// <summary>The window was minimised or lost the focus (true), or came back.</summary>
     public void Pause(bool paused)
     {
+        _windowAway = paused;
+        ApplyPause();
+    }
+
+    /// <summary>
+    /// A screen of the game's own covers it as a phone's full-screen advert does: the game is paused until it
+    /// is uncovered, and a window that goes away and comes back meanwhile brings no resume of its own.
+    /// </summary>
+    public void Cover(bool covered)
+    {
+        _covered = covered;
+        ApplyPause();
+    }
+
+    void ApplyPause()
+    {
+        var paused = _windowAway || _covered;
         if (IsPaused == paused)
         {
             return;

@@ -3,6 +3,7 @@ using Lumvarin.Game.Services;
 using Lumvarin.Platform;
 using Lumvarin.Scenes.Common;
 using Lumvarin.Scenes.Menus;
+using Lumvarin.Scenes.Overlays;
 
 namespace Lumvarin.Scenes.Loader;
 
@@ -12,8 +13,11 @@ namespace Lumvarin.Scenes.Loader;
 /// </summary>
 static class LoaderLayout
 {
-    public static Node Build() =>
-        new Node(GameLaunch.LoaderScene).Add(
+    public static Node Build()
+    {
+        var houseAds = HouseAdsLayout.Build();
+        var alert = AlertDialogLayout.Build();
+        return new Node(GameLaunch.LoaderScene).Add(
             new Node("Manager").With(
                 new Manager(),
                 new ManagerApp(),
@@ -23,11 +27,17 @@ static class LoaderLayout
                 ResourceTables.Build(Engine.Current!.Resources),
                 new ManagerParams(),
                 new ManagerSounds { arrayJustClips = ManagerSounds.ClipsOf(Engine.Current!.Resources) },
-                new ManagerPlugin(),
-                new ManagerSocial()),
+                new ManagerPlugin { bridge = alert.Get<AlertDialog>() },
+                new ManagerSocial { sdk = new SocialStandIn() },
+                new ManagerServer(),
+                new ManagerAds { sdk = houseAds.Get<HouseAds>() }).Add(
+                houseAds,
+                alert,
+                GiftButtonLayout.Build()),
             PanelsLayout.Build(),
             DoorsLayout.Menu(),
             DoorsLayout.Global(),
             LoadingScreen.Build(out var progress),
             new Node("Loader").With(new MainLoader { Text_Percent = progress }));
+    }
 }

@@ -14,7 +14,7 @@ sealed class TestGame : IDisposable
 {
     public static readonly DateTimeOffset FirstDay = new(2026, 6, 1, 10, 0, 0, TimeSpan.FromHours(2));
 
-    TestGame(MemoryStorage saves, FakeTimeProvider clock, int seed, Settings settings, ISystemInfo? system = null)
+    TestGame(MemoryStorage saves, FakeTimeProvider clock, int seed, Settings settings, IWebClient web, ISystemInfo system)
     {
         Saves = saves;
         Clock = clock;
@@ -27,7 +27,8 @@ sealed class TestGame : IDisposable
             Files = new FolderResourceFiles(Path.Combine(AppContext.BaseDirectory, "Resources")),
             Errors = new FailingErrorSink(),
             Settings = settings,
-            System = system ?? new FixedSystemInfo(),
+            Web = web,
+            System = system,
         });
     }
 
@@ -39,11 +40,13 @@ sealed class TestGame : IDisposable
 
     public int Seed { get; }
 
-    public static TestGame Launch(MemoryStorage? saves = null, int seed = 1, DateTimeOffset? now = null, Settings? settings = null, ISystemInfo? system = null)
+    /// <summary>A launch on a manual clock; without a web client given, the machine is offline.</summary>
+    public static TestGame Launch(
+        MemoryStorage? saves = null, int seed = 1, DateTimeOffset? now = null, Settings? settings = null, IWebClient? web = null, ISystemInfo? system = null)
     {
         var clock = new FakeTimeProvider(now ?? FirstDay);
         clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Game", (now ?? FirstDay).Offset, "Game", "Game"));
-        return new TestGame(saves ?? new MemoryStorage(), clock, seed, settings ?? new Settings(), system);
+        return new TestGame(saves ?? new MemoryStorage(), clock, seed, settings ?? new Settings(), web ?? new OfflineWeb(), system ?? new FixedSystemInfo());
     }
 
     /// <summary>Quits this launch as a closed window does and starts the next on the same saves.</summary>
@@ -51,7 +54,7 @@ sealed class TestGame : IDisposable
     {
         Engine.Quit();
         Engine.Dispose();
-        return new TestGame(Saves, Clock, seed ?? Seed + 1, Engine.Host.Settings, Engine.Host.System);
+        return new TestGame(Saves, Clock, seed ?? Seed + 1, Engine.Host.Settings, Engine.Host.Web, Engine.Host.System);
     }
 
     public TestGame Frames(int count)

@@ -1,0 +1,69 @@
+using Lumvarin.Game.Model;
+using Lumvarin.Game.Services;
+using Lumvarin.Platform;
+using Lumvarin.Scenes.Overlays;
+using Lumvarin.Tests.Harness;
+
+namespace Lumvarin.Tests.Services;
+
+/// <summary>The real game with its house adverts, online, and the steps a player takes with the gift button.</summary>
+static class AdsGame
+{
+    public static readonly ISystemInfo Online = new FixedSystemInfo { IsOnline = true };
+
+    /// <summary>Launched and past the advertising library's start and the gift button's first look.</summary>
+    public static TestGame Start(MemoryStorage? saves = null, ISystemInfo? system = null, DateTimeOffset? now = null) =>
+        Settled(TestGame.Launch(saves, now: now, system: system ?? Online));
+
+    public static TestGame Settled(TestGame game)
+    {
+        game.Seconds(1.5f);
+        return game;
+    }
+
+    public static HouseAds HouseAds => (HouseAds)ManagerAds.Instance!.sdk!;
+
+    public static ButtonAds Button => ButtonAds.Instance!;
+
+    public static DataPlayer Player => ManagerGame.Instance!.Player;
+
+    /// <summary>Lets the notices sent so far reach the game.</summary>
+    public static TestGame Deliver(this TestGame game)
+    {
+        Assert.True(HouseAds.Delivered.Wait(TimeSpan.FromSeconds(5)), "the notices never went out");
+        return game.Frames(2);
+    }
+
+    /// <summary>The gift button as a menu screen shows it.</summary>
+    public static TestGame ShowGiftButton(this TestGame game)
+    {
+        Button.SetPlaceY(top: false);
+        Button.Activate(0, animate: false);
+        return game.Frames(2);
+    }
+
+    public static TestGame TapOn(this TestGame game, Node node)
+    {
+        var centre = node.Get<UiRect>()!.ScreenBounds.Center;
+        return game.Tap(centre.X, centre.Y);
+    }
+
+    public static TestGame TapGift(this TestGame game) => game.TapOn(Button.GO_Container.Node);
+
+    /// <summary>Takes the free gift.</summary>
+    public static TestGame TakeFreeGift(this TestGame game) => game.ShowGiftButton().TapGift();
+
+    /// <summary>Taps the open video gift and waits until the video is on screen.</summary>
+    public static TestGame StartVideo(this TestGame game)
+    {
+        game.ShowGiftButton().TapGift().Seconds(1.1f).Deliver();
+        Assert.True(HouseAds.VideoShown);
+        return game;
+    }
+
+    /// <summary>Lets the video run out and closes it.</summary>
+    public static TestGame WatchVideo(this TestGame game) =>
+        game.Seconds(HouseAds.VideoSeconds + 0.1f).TapOn(HouseAds.VideoClose).Deliver();
+
+    public static TestGame SkipVideo(this TestGame game) => game.Seconds(1).TapOn(HouseAds.VideoSkip).Deliver();
+}
