@@ -108,6 +108,8 @@ public sealed partial class SceneGame : Component
 
     protected override void OnStart()
     {
+        ButtonAds.Instance?.SetPlaceY(top: true);
+        ManagerAds.Instance?.ShowBanner();
         _item2X = Engine.Scenes.Spawn(prefabItem2X()).Get<Item2X>();
         _item2X?.Node.SetActive(false);
         _itemCoinsText = Engine.Scenes.Spawn(Item_CoinsText(), UI_Game).Get<ItemCoinsText>();

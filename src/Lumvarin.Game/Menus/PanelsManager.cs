@@ -50,6 +50,8 @@ public sealed class PanelsManager : Component
 
     protected override void OnStart()
     {
+        ManagerAds.Instance?.HideBanner();
+        ButtonAds.Instance?.SetPlaceY(top: false);
         if (ManagerGame.gameStage != 0)
         {
             if (ManagerSounds.GetItemAudioSource(MusicName) is { } music)

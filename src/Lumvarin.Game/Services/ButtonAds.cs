@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lumvarin.Game.Menus;
 using Lumvarin.Game.Model;
 using Lumvarin.Platform;
 
@@ -14,6 +15,9 @@ public sealed class ButtonAds : Component
     const float SlideInSeconds = 0.4f;
     const float SlideOutSeconds = 0.2f;
     const float VideoStartDelay = 1f;
+
+    /// <summary>A menu screen shows the button this long after it opens.</summary>
+    const float MenuDelay = 3f;
     const float WobbleSeconds = 0.5f;
     const float WobbleDegrees = 8f;
 
@@ -63,6 +67,10 @@ public sealed class ButtonAds : Component
         _instance = this;
         Node.KeepAcrossLoads();
         ClickButton.Click += Trigger_ButtonClick;
+        PanelsManager.ActivateGiftButton = () => Activate(MenuDelay, animate: true);
+        PanelTab.CloseGiftButton = () => Close(anim: true);
+        PanelDoorGlobal.CloseGiftButton = () => Close(anim: false);
+        PanelChars.HideGiftButton = () => Close(anim: false);
         _placeY = Place_Bottom.AnchoredPosition.Y;
         Close(anim: false);
     }
@@ -272,6 +280,7 @@ public sealed class ButtonAds : Component
                 return;
             }
 
+            PanelDoorMenu.Instance?.Close(anim: true, PanelDoorMenu.VideoOrder);
             ManagerTime.Instance?.Delay(VideoStartDelay, ads.ShowVideoAd);
         }
 

@@ -1,4 +1,6 @@
+using Lumvarin.Game.Menus;
 using Lumvarin.Game.Model;
+using Lumvarin.Game.Rewards;
 
 namespace Lumvarin.Game.Services;
 
@@ -100,12 +102,18 @@ public sealed partial class ManagerAds
     }
 
     /// <summary>The menu doors, closed for the video, open again with an interstitial attempt.</summary>
-    static void OpenMenuDoors(bool sound)
-    {
-    }
+    static void OpenMenuDoors(bool sound) => PanelDoorMenu.Instance?.Open(anim: true, sound, tryAd: true);
 
     /// <summary>Opens the newest won chest: through the menu when it is up, else the shared chest panel.</summary>
     internal static void OpenWonChest()
     {
+        if (PanelsManager.Instance is { } menu)
+        {
+            menu.OpenLastChest();
+        }
+        else
+        {
+            PanelOpenChestReal.Instance?.Activate(ManagerGame.Instance?.Player.GetLastChest());
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Lumvarin.Game.Menus;
 using Lumvarin.Game.Model;
 using Lumvarin.Platform;
 
@@ -56,6 +57,7 @@ public sealed partial class ManagerAds : Component, IAdListener
         }
 
         _instance = this;
+        PanelDoorMenu.TryInterstitial = () => ShowInterstitial();
         var prefs = Engine.Preferences;
         if (prefs.GetInt(AssignedKey) == 0)
         {

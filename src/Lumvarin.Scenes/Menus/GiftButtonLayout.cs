@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lumvarin.Game.Services;
 using Lumvarin.Platform;
+using Lumvarin.Scenes.Common;
 
 namespace Lumvarin.Scenes.Menus;
 
@@ -10,8 +11,8 @@ namespace Lumvarin.Scenes.Menus;
 /// </summary>
 static class GiftButtonLayout
 {
-    /// <summary>Over the menu's screens, under its doors.</summary>
-    const int Order = 55;
+    /// <summary>Over the screens and the battle, under the popups, the shared panels and the doors.</summary>
+    const int Order = SortingLayers.PopupOrder - 5;
 
     const float Size = 250;
 
@@ -20,7 +21,7 @@ static class GiftButtonLayout
         var art = Engine.Current!.Resources;
         var time = new TextStyle { Size = 44, MinSize = 36 };
         var tag = new TextStyle { Size = 40, MinSize = 36 };
-        var canvas = Ui.Canvas("CanvasGiftButton", 0, Order,
+        var canvas = Ui.Canvas("CanvasGiftButton", SortingLayers.Ui, Order,
             Ui.Box("Place_Top", Ui.At(Anchor.TopLeft, y: -190, w: Size, h: Size)).As(out UiRect top),
             Ui.Box("Place_Bottom", Ui.At(Anchor.BottomLeft, y: 240, w: Size, h: Size)).As(out UiRect bottom),
             Ui.Image("Container", Ui.At(Anchor.BottomLeft, y: 240, w: Size, h: Size), new Image { Color = Color.Clear },

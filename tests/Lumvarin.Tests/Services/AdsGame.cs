@@ -1,3 +1,4 @@
+using Lumvarin.Game.Menus;
 using Lumvarin.Game.Model;
 using Lumvarin.Game.Services;
 using Lumvarin.Platform;
@@ -11,15 +12,33 @@ static class AdsGame
 {
     public static readonly ISystemInfo Online = new FixedSystemInfo { IsOnline = true };
 
-    /// <summary>Launched and past the advertising library's start and the gift button's first look.</summary>
-    public static TestGame Start(MemoryStorage? saves = null, ISystemInfo? system = null, DateTimeOffset? now = null) =>
-        Settled(TestGame.Launch(saves, now: now, system: system ?? Online));
+    /// <summary>
+    /// A player past the quiz, the new-game popup and the first-visit hint, launched and past the menu's
+    /// splash, the advertising library's start and the gift button's first look.
+    /// </summary>
+    public static TestGame Start(MemoryStorage? saves = null, ISystemInfo? system = null, DateTimeOffset? now = null)
+    {
+        saves ??= new MemoryStorage();
+        using (var first = TestGame.Launch(saves, now: now))
+        {
+            var prefs = first.Engine.Preferences;
+            prefs.SetInt(AnimationEventHelper.QuizCompletedKey, 1);
+            prefs.SetInt(PopUpNewGame.ShownKey, 5);
+            prefs.SetInt(PanelChars.FirstLoadKey, 1);
+            first.Frames(1);
+        }
 
+        return Settled(TestGame.Launch(saves, now: now, system: system ?? Online));
+    }
+
+    /// <summary>Past the loading screen and the splash, with the heroes screen up.</summary>
     public static TestGame Settled(TestGame game)
     {
-        game.Seconds(1.5f);
+        game.Seconds(MenuSeconds);
         return game;
     }
+
+    const float MenuSeconds = 8f;
 
     public static HouseAds HouseAds => (HouseAds)ManagerAds.Instance!.sdk!;
 

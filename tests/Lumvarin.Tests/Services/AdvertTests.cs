@@ -8,14 +8,14 @@ namespace Lumvarin.Tests.Services;
 public sealed class AdvertTests
 {
     /// <summary>A launch on which the settings server has switched interstitials on with these intervals.</summary>
-    static TestGame WithInterstitials(int first, int later)
+    static TestGame WithInterstitials(int first, int later, bool on = true)
     {
         var saves = new MemoryStorage();
         using (var before = TestGame.Launch(saves))
         {
             var prefs = before.Engine.Preferences;
             prefs.SetInt(ManagerAds.AssignedKey, 1);
-            prefs.SetInt(ManagerAds.InterstitialKey, 1);
+            prefs.SetInt(ManagerAds.InterstitialKey, on ? 1 : 0);
             prefs.SetInt(ManagerAds.Interval1Key, first);
             prefs.SetInt(ManagerAds.Interval2Key, later);
             before.Frames(1);
@@ -29,7 +29,7 @@ public sealed class AdvertTests
     {
         using var game = WithInterstitials(60, 60);
         var ads = ManagerAds.Instance!;
-        game.Seconds(28.5f);
+        game.Seconds(22);
         Assert.False(ads.ShowInterstitial());
         game.Seconds(40);
         Assert.True(ads.ShowInterstitial());
@@ -50,9 +50,9 @@ public sealed class AdvertTests
     [Fact]
     public void ChecksMadeWhileInterstitialsAreOffDoNotCount()
     {
-        using var game = WithInterstitials(60, 1000);
+        // The menu's doors have opened a few times on the way in, asking each time.
+        using var game = WithInterstitials(60, 1000, on: false);
         var ads = ManagerAds.Instance!;
-        game.Engine.Preferences.SetInt(ManagerAds.InterstitialKey, 0);
         game.Seconds(70);
         Assert.False(ads.ShowInterstitial());
         Assert.False(ads.ShowInterstitial());

@@ -1,3 +1,4 @@
+using Lumvarin.Game.Menus;
 using Lumvarin.Game.Model;
 using Lumvarin.Game.Services;
 using Lumvarin.Platform;
@@ -36,12 +37,13 @@ public sealed class GiftLadderTests
             game.Seconds(10);
             game = Relaunched(game);
             Assert.Equal(GIFT_STATE.COUNT_DOWN, ManagerAds.giftState);
-            Assert.InRange(ManagerAds.Instance!.TimeLeft, 27, 29.5f);
-            game.Seconds(29);
+            Assert.InRange(ManagerAds.Instance!.TimeLeft, 21, 23);
+            game.Seconds(23);
             Assert.Equal((GIFT_TYPE.VIDEO, GIFT_STATE.OPENED), (ManagerAds.giftType, ManagerAds.giftState));
 
             var video = ManagerAds.winChestID;
             game.StartVideo();
+            Assert.Equal(DoorState.CLOSED, PanelDoorMenu.Instance!.state);
             Assert.True(game.Engine.IsPaused);
             Assert.Equal(0f, game.Engine.Host.Audio.ListenerVolume);
             game.WatchVideo();
@@ -53,6 +55,10 @@ public sealed class GiftLadderTests
             Assert.Equal(GIFT_STATE.COUNT_DOWN, ManagerAds.giftState);
             Assert.Equal(1, game.Engine.Preferences.GetInt("IndexTime"));
             Assert.InRange(ManagerAds.Instance!.TimeLeft, 125, 130);
+
+            // The doors open on the menu, then close and open again for the chest.
+            game.Seconds(1);
+            Assert.Equal(DoorState.OPENED, PanelDoorMenu.Instance!.state);
         }
         finally
         {
@@ -162,7 +168,7 @@ public sealed class GiftLadderTests
             if (rung < 0)
             {
                 Assert.Equal(0, game.Engine.Preferences.GetInt("IndexTime"));
-                Assert.InRange(ManagerAds.Instance!.TimeLeft, 28, 30);
+                Assert.InRange(ManagerAds.Instance!.TimeLeft, 21, 23);
             }
         }
         finally
