@@ -197,5 +197,13 @@ public sealed class SceneFinish : Component
         goHome?.Invoke();
     }
 
+    public void Trigger_ButtonClick_Boost()
+    {
+        if (IsOpen)
+        {
+            SceneGame.Instance?.CreatePanelBoosts();
+        }
+    }
+
     public void Trigger_ButtonClick_Share() => ManagerAnalytics.Analytics_NewDesignEvent("ShareTrying");
 }

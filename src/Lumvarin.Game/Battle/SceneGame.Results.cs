@@ -177,10 +177,7 @@ public sealed partial class SceneGame
         CreateEnemyInstance();
     }
 
-    /// <summary>Tells the won-chest button that one more chest arrived.</summary>
-    public Action? chestArrived;
-
-    void ChestArrived() => chestArrived?.Invoke();
+    void ChestArrived() => Panel_Chests?.UpdateChestCount();
 
     void EnemyFiresBack()
     {
@@ -241,6 +238,7 @@ public sealed partial class SceneGame
 
         _headShots = 0;
         gameState = GameState.FINISH;
+        Panel_Boosts?.Hide();
         UI_GameParams?.SetActive(false);
         RemoveAllTowers();
         itemPlayer.UnloadAll();
@@ -263,6 +261,7 @@ public sealed partial class SceneGame
                 Panel_Level.SetToFinishState();
             }
         });
+        Panel_Chests?.ToFinish();
         sceneFinish.Activate(new Dictionary<string, object> { [SceneFinish.KeyScore] = Game.Player.CurrentScore });
     }
 
@@ -278,14 +277,20 @@ public sealed partial class SceneGame
         game.Player.AddRevive();
         _lastTowerIndex -= 2;
         sceneFinish.Hide();
+        Panel_Chests?.ToGame();
+        Panel_Chests?.UpdateChestCount();
         Panel_Score.Show();
         Panel_Level.SetToGameState(true);
         CreateEnemyInstance();
+        Panel_Boosts?.Activate();
         ShowTaskPanel();
         PlaceHeroForWalkIn();
         gameState = GameState.START;
         itemPlayer.SetCharacterState(CharAnimationState.Walk);
     }
+
+    /// <summary>Opens the in-battle boost shop (the finish screen's boost button and the boost display).</summary>
+    public void CreatePanelBoosts() => Panel_Boosts?.Trigger_ButtonClick_AddBoost();
 
     public void MakeBlankFinish()
     {

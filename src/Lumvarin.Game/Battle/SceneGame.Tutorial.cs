@@ -17,9 +17,12 @@ public sealed partial class SceneGame
         levelUpped = false;
         _lastTowerIndex = -1;
         _tutorialHitTaken = false;
+        Panel_Boosts?.Hide();
+        Panel_Chests?.UpdateChestCount();
         Panel_Score.Activate();
         Panel_Level.Hide();
         Panel_Task.Hide();
+        Panel_Chests?.ToGame();
         TutorialEnemy();
         var (hero, wand, spell) = HeroLoadout();
         LoadNewPlayer(Point_PlayerDefault.Position, hero, wand, spell);

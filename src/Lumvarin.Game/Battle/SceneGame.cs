@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lumvarin.Game.Battle.Scenery;
 using Lumvarin.Game.Model;
+using Lumvarin.Game.Rewards;
 using Lumvarin.Game.Services;
 using Lumvarin.Platform;
 
@@ -38,6 +39,9 @@ public sealed partial class SceneGame : Component
     public PanelLevelUp Panel_LevelUp = null!;
     public ItemHeadShot Item_HeadShot = null!;
     public PanelTask Panel_Task = null!;
+
+    public PanelChestsButton? Panel_Chests;
+    public PanelBoosts? Panel_Boosts;
 
     /// <summary>Where won chests fly to: the won-chest button's icon.</summary>
     public Node Point_ChestButton = null!;
@@ -181,9 +185,12 @@ public sealed partial class SceneGame : Component
         _lastTowerIndex = -1;
         Game.CurrentLevel.NewGame();
         Game.Player.NewGame();
+        Panel_Boosts?.Activate();
+        Panel_Chests?.UpdateChestCount();
         Panel_Score.Activate();
         Panel_Level.SetData(Game.CurrentLevel.CurrentDataLevel);
         Panel_Task.Hide();
+        Panel_Chests?.ToGame();
         var wanted = GameParams.On ? GameParams.Instance!.locationID : Game.CurrentLocation?.LocationID;
         if (wanted is not null && dataLocation?.LocationID != wanted)
         {

@@ -13,4 +13,5 @@ static class BattleLayers
     public const int Hud = 10;
     public const int Tutorial = 12;
     public const int Finish = 14;
+    public const int Shop = 16;
 }

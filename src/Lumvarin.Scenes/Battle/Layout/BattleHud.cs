@@ -1,6 +1,8 @@
 using System.Numerics;
 using Lumvarin.Game.Battle;
+using Lumvarin.Game.Rewards;
 using Lumvarin.Platform;
+using Lumvarin.Scenes.Rewards;
 
 namespace Lumvarin.Scenes.Battle.Layout;
 
@@ -23,12 +25,12 @@ static class BattleHud
         public required ItemHeadShot HeadShot { get; init; }
         public required PanelTask Task { get; init; }
         public required CoinParticles Burst { get; init; }
-        public required Node ChestIcon { get; init; }
-        public required NotificationItem ChestCount { get; init; }
+        public required PanelChestsButton Chests { get; init; }
+        public required PanelBoosts Boosts { get; init; }
         public required List<FadeAnimator> Fades { get; init; }
     }
 
-    public static Parts Build(ResourceStore art)
+    public static Parts Build(ResourceStore art, Node shopParent)
     {
         Sprite? S(string name) => art.Sprite(name);
         var fades = new List<FadeAnimator>();
@@ -55,10 +57,9 @@ static class BattleHud
                 Ui.Text("Text", Anchor.Fill, "Score: 0", Big).As(out Label scoreText)).As(out var scoreContent)));
         var panelScore = score.Children[0].Add(new PanelScore { Text_Score = scoreText, GO_Content = scoreContent });
 
-        var chests = Faded(Ui.Image("Panel_Chests", Ui.At(Anchor.TopRight, -40, -40, 300, 112), S("ui/pill"),
-            Ui.Image("Icon", Ui.At(Anchor.Left, -10, 6, 140, 120), new Image { Sprite = S("chests/chest_2"), PreserveAspect = true }).As(out var chestIcon),
-            Ui.Text("Count", Ui.At(Anchor.Fill, 60, 0, -140, 0), "0", Medium).As(out Label chestText)));
-        var chestCount = chestText.Node.Add(new NotificationItem { Text_Value = chestText });
+        var chestButton = WonChestButtonLayout.Build(Ui.At(Anchor.TopRight, -40, -40, 300, 112));
+        var chests = Faded(chestButton);
+        var boosts = BoostDisplayLayout.Build(() => shopParent);
 
         var level = LevelLine(art);
         var task = TaskPanel(art);
@@ -70,7 +71,7 @@ static class BattleHud
         });
 
         var root = Ui.Canvas("UI_Game", BattleLayers.Hud, 0,
-            touch, level.Node, task.Node, coins, score, chests, headShot.Node, levelUp.Node, burst);
+            touch, level.Node, task.Node, boosts, coins, score, chests, headShot.Node, levelUp.Node, burst);
         return new Parts
         {
             Root = root,
@@ -82,8 +83,8 @@ static class BattleHud
             HeadShot = headShot,
             Task = task,
             Burst = burst.Get<CoinParticles>()!,
-            ChestIcon = chestIcon,
-            ChestCount = chestCount,
+            Chests = chestButton.Get<PanelChestsButton>()!,
+            Boosts = boosts.Get<PanelBoosts>()!,
             Fades = fades,
         };
     }

@@ -51,7 +51,8 @@ public static class BattleLayout
         var tr = Point("Point_Tower_TopRight", ZoneTopRight);
         camera.Add(heroPlace, bl, tl, br, tr);
 
-        var hud = BattleHud.Build(art);
+        var content = Ui.Canvas("GO_Content", BattleLayers.Shop, 0);
+        var hud = BattleHud.Build(art, content);
         var (finishRoot, finish) = FinishLayout.Build(art);
         var (tutorialRoot, tutorial) = TutorialLayout.Build(art);
         var hero = Hero(art);
@@ -70,7 +71,9 @@ public static class BattleLayout
             Panel_LevelUp = hud.LevelUp,
             Item_HeadShot = hud.HeadShot,
             Panel_Task = hud.Task,
-            Point_ChestButton = hud.ChestIcon,
+            Point_ChestButton = hud.Chests.GO_Icon.Node,
+            Panel_Chests = hud.Chests,
+            Panel_Boosts = hud.Boosts,
             hudFades = hud.Fades,
             TrCamera = camera,
             replayXOffsetTotal = WalkInOffset,
@@ -84,9 +87,7 @@ public static class BattleLayout
         };
         hud.Touch.down = controller.Trigger_TouchDown;
         hud.Touch.up = controller.Trigger_TouchUp;
-        controller.chestArrived = () => hud.ChestCount.SetValue(ManagerGame.Instance?.Player.GetWonChestsCount() ?? 0);
         controller.goHome = () => engine.Scenes.Load(GameLaunch.MenuScene);
-        hud.ChestCount.SetValue(ManagerGame.Instance?.Player.GetWonChestsCount() ?? 0);
 
         var settings = engine.Host.Settings;
         var developer = DeveloperOverride(settings);
@@ -99,7 +100,8 @@ public static class BattleLayout
             new Node("SceneGame").Add(hero.Node).With(controller),
             hud.Root,
             tutorialRoot,
-            finishRoot);
+            finishRoot,
+            content);
     }
 
     /// <summary>The developer's panel: start a run with the override, and try any spell on the hero.</summary>

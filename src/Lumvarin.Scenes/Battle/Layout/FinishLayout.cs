@@ -25,6 +25,8 @@ static class FinishLayout
             Ui.Text("Text", Ui.At(Anchor.Fill, 50, 8, -140, -30), "AGAIN", BattleHud.Medium));
         var homeButton = Ui.Button("Button_Home", Ui.At(Anchor.Center, 150, -480, 170, 170), S("ui/button_round_indigo"), null,
             Ui.Image("Icon", Ui.At(Anchor.Center, 0, 6, 100, 100), S("ui/icon_home")));
+        var boostButton = Ui.Button("Button_Boost", Ui.At(Anchor.Center, -470, -480, 170, 170), S("ui/button_round_green"), null,
+            Ui.Image("Icon", Ui.At(Anchor.Center, 0, 6, 110, 110), new Image { Sprite = S("ui/shop_boost_POWERSHOT"), PreserveAspect = true }));
         var shareButton = Ui.Button("Button_Share", Ui.At(Anchor.Center, 340, -480, 170, 170), S("ui/button_round_indigo"), null,
             Ui.Image("Icon", Ui.At(Anchor.Center, 0, 6, 96, 96), S("ui/icon_share")));
         var task = BattleHud.TaskPanel(art);
@@ -40,7 +42,7 @@ static class FinishLayout
                 Ui.Image("BestPlate", Ui.At(Anchor.Center, 0, -170, 520, 100), S("ui/pill"),
                     Ui.Image("Star", Ui.At(Anchor.Left, 10, 0, 80, 80), S("ui/icon_star")),
                     Ui.Text("Best", Ui.At(Anchor.Fill, 40, 0, -110, 0), "Best:0", BattleHud.Medium).As(out Label bestText))),
-            revive, replayButton, homeButton, shareButton,
+            revive, boostButton, replayButton, homeButton, shareButton,
             task.Node).With(group);
         var finish = new SceneFinish
         {
@@ -59,6 +61,7 @@ static class FinishLayout
         replayButton.Get<Button>()!.Click += finish.Trigger_ButtonClick_Replay;
         homeButton.Get<Button>()!.Click += finish.Trigger_ButtonClick_Home;
         shareButton.Get<Button>()!.Click += finish.Trigger_ButtonClick_Share;
+        boostButton.Get<Button>()!.Click += finish.Trigger_ButtonClick_Boost;
         var root = Ui.Canvas("SceneFinish", BattleLayers.Finish, 0, content).With(finish);
         return (root, finish);
     }
