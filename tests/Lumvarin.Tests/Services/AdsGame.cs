@@ -1,5 +1,6 @@
 using Lumvarin.Game.Menus;
 using Lumvarin.Game.Model;
+using Lumvarin.Game.Rewards;
 using Lumvarin.Game.Services;
 using Lumvarin.Platform;
 using Lumvarin.Scenes.Overlays;
@@ -69,8 +70,30 @@ static class AdsGame
 
     public static TestGame TapGift(this TestGame game) => game.TapOn(Button.GO_Container.Node);
 
-    /// <summary>Takes the free gift.</summary>
-    public static TestGame TakeFreeGift(this TestGame game) => game.ShowGiftButton().TapGift();
+    /// <summary>Takes the free gift and opens it.</summary>
+    public static TestGame TakeFreeGift(this TestGame game) => game.ShowGiftButton().TapGift().OpenGiftChest(out _);
+
+    /// <summary>The chest panel has come up with the gift: it is opened, a card taken, and the panel left.</summary>
+    public static TestGame OpenGiftChest(this TestGame game, out Chests chest)
+    {
+        game.Seconds(1);
+        var panel = PanelOpenChestReal.Instance!;
+        Assert.True(panel.Node.ActiveInHierarchy, "the chest panel did not open");
+        chest = panel.Chest!.ChestID;
+        for (var tries = 0; panel.Node.ActiveInHierarchy && tries < 5; tries++)
+        {
+            game.Seconds(0.6f);
+            panel.Trigger_ButtonClick_OpenChest();
+            game.Seconds(0.5f);
+            panel.Trigger_ButtonClick_OpenCard(panel.arrayItemCard[0]);
+            game.Seconds(1.8f);
+            panel.Trigger_ButtonClick_Continue();
+            game.Seconds(1);
+        }
+
+        Assert.False(panel.Node.ActiveInHierarchy, "the chest panel stayed");
+        return game;
+    }
 
     /// <summary>Taps the open video gift and waits until the video is on screen.</summary>
     public static TestGame StartVideo(this TestGame game)

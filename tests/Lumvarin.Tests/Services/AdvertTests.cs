@@ -83,8 +83,6 @@ public sealed class AdvertTests
     public void AVideoThatCannotShowLeavesTheGiftOpenAndItsButtonBack()
     {
         using var game = AdsGame.Start().TakeFreeGift().Seconds(41);
-        var probe = new PauseProbe();
-        game.Engine.Scenes.Spawn(new Node("Probe").With(probe));
         game.Engine.Preferences.SetInt(ManagerAds.InterstitialKey, 1);
         game.Engine.Preferences.SetInt(ManagerAds.Interval1Key, 0);
         Assert.True(ManagerAds.Instance!.ShowInterstitial());
@@ -99,7 +97,7 @@ public sealed class AdvertTests
 
         // A later resume settles nothing.
         game.Away(TimeSpan.FromSeconds(5));
-        Assert.Equal(1, AdsGame.Player.GetWonChestsCount());
+        Assert.Equal(0, AdsGame.Player.GetWonChestsCount());
         Assert.Equal(VIDEO_STATE.NONE, ManagerAds.Instance!.videoState);
     }
 

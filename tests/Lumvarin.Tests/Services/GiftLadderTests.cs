@@ -1,5 +1,6 @@
 using Lumvarin.Game.Menus;
 using Lumvarin.Game.Model;
+using Lumvarin.Game.Rewards;
 using Lumvarin.Game.Services;
 using Lumvarin.Platform;
 using Lumvarin.Tests.Harness;
@@ -28,17 +29,17 @@ public sealed class GiftLadderTests
             Assert.Equal("chest_" + ManagerGame.ChestIDToIndex(free), AdsGame.Button.ImageChest.Sprite?.Name);
 
             game.TapGift();
-            Assert.Equal(free, AdsGame.Player.GetLastChest()!.ChestID);
-            Assert.Equal(1, AdsGame.Player.GetWonChestsCount());
             Assert.Equal((GIFT_TYPE.VIDEO, GIFT_STATE.COUNT_DOWN), (ManagerAds.giftType, ManagerAds.giftState));
             Assert.Equal("00:00:39", ManagerAds.AdsText);
             Assert.False(AdsGame.Button.opened);
+            game.OpenGiftChest(out var opened);
+            Assert.Equal(free, opened);
 
-            game.Seconds(10);
+            game.Seconds(3);
             game = Relaunched(game);
             Assert.Equal(GIFT_STATE.COUNT_DOWN, ManagerAds.giftState);
-            Assert.InRange(ManagerAds.Instance!.TimeLeft, 21, 23);
-            game.Seconds(23);
+            Assert.InRange(ManagerAds.Instance!.TimeLeft, 23, 27);
+            game.Seconds(27);
             Assert.Equal((GIFT_TYPE.VIDEO, GIFT_STATE.OPENED), (ManagerAds.giftType, ManagerAds.giftState));
 
             var video = ManagerAds.winChestID;
@@ -50,14 +51,14 @@ public sealed class GiftLadderTests
 
             Assert.False(game.Engine.IsPaused);
             Assert.Equal(1f, game.Engine.Host.Audio.ListenerVolume);
-            Assert.Equal(2, AdsGame.Player.GetWonChestsCount());
             Assert.Equal(video, AdsGame.Player.GetLastChest()!.ChestID);
             Assert.Equal(GIFT_STATE.COUNT_DOWN, ManagerAds.giftState);
             Assert.Equal(1, game.Engine.Preferences.GetInt("IndexTime"));
             Assert.InRange(ManagerAds.Instance!.TimeLeft, 125, 130);
 
             // The doors open on the menu, then close and open again for the chest.
-            game.Seconds(1);
+            game.OpenGiftChest(out var won);
+            Assert.Equal(video, won);
             Assert.Equal(DoorState.OPENED, PanelDoorMenu.Instance!.state);
         }
         finally
@@ -82,22 +83,24 @@ public sealed class GiftLadderTests
         Assert.Equal(0, probe.Resumes);
         Assert.True(game.Engine.IsPaused);
 
-        game.SkipVideo();
+        game.SkipVideo().Seconds(1);
         Assert.Equal(1, probe.Resumes);
         Assert.Equal(VIDEO_STATE.CANCEL, ManagerAds.Instance!.videoState);
-        Assert.Equal(1, AdsGame.Player.GetWonChestsCount());
+        Assert.Equal(0, AdsGame.Player.GetWonChestsCount());
+        Assert.False(PanelOpenChestReal.Instance!.Node.ActiveInHierarchy);
         Assert.Equal(GIFT_STATE.OPENED, ManagerAds.giftState);
 
         // The next video, watched to the end, grants again.
         game.StartVideo().WatchVideo();
         Assert.Equal(2, probe.Resumes);
-        Assert.Equal(2, AdsGame.Player.GetWonChestsCount());
+        Assert.Equal(1, AdsGame.Player.GetWonChestsCount());
+        game.OpenGiftChest(out _);
     }
 
     [Fact]
     public void AResumeAfterFourInTheMorningStartsTheLadderAgain()
     {
-        using var game = AdsGame.Start().TakeFreeGift().Seconds(41).StartVideo().WatchVideo();
+        using var game = AdsGame.Start().TakeFreeGift().Seconds(41).StartVideo().WatchVideo().OpenGiftChest(out _);
         Assert.Equal(1, game.Engine.Preferences.GetInt("IndexTime"));
 
         // Away until a quarter past four the next morning: the first rung has long run out.
@@ -107,7 +110,7 @@ public sealed class GiftLadderTests
         Assert.Equal(GIFT_STATE.OPENED, ManagerAds.giftState);
 
         // An hour before four the same night keeps the rung.
-        using var other = AdsGame.Start().TakeFreeGift().Seconds(41).StartVideo().WatchVideo();
+        using var other = AdsGame.Start().TakeFreeGift().Seconds(41).StartVideo().WatchVideo().OpenGiftChest(out _);
         var then = LocalNow(other);
         other.Away(then.Date.AddDays(1).AddHours(3) - then);
         Assert.Equal(1, other.Engine.Preferences.GetInt("IndexTime"));
@@ -129,13 +132,13 @@ public sealed class GiftLadderTests
             game.StartVideo().WatchVideo();
             Assert.Equal(GIFT_STATE.NOT_AVAILABLE, ManagerAds.giftState);
             Assert.Equal("NOT AVAILABLE", ManagerAds.AdsText);
-            game.ShowGiftButton();
+            game.OpenGiftChest(out _).ShowGiftButton();
             Assert.True(AdsGame.Button.GO_NotAvailable.ActiveInHierarchy);
             Assert.False(AdsGame.Button.ImageChest.Node.ActiveInHierarchy);
 
             game = Relaunched(game);
             Assert.Equal(GIFT_STATE.COUNT_DOWN, ManagerAds.giftState);
-            Assert.InRange(ManagerAds.Instance!.TimeLeft, 17990, 18000);
+            Assert.InRange(ManagerAds.Instance!.TimeLeft, 17980, 18000);
         }
         finally
         {
@@ -184,7 +187,12 @@ public sealed class GiftLadderTests
     {
         using var game = AdsGame.Start(ContentDocuments.WithCache(d => d.List(emptied).Clear()));
         Assert.Equal(first, ManagerAds.giftState);
-        game.TakeFreeGift().Seconds(1).Away(TimeSpan.FromHours(1));
+        if (first == GIFT_STATE.OPENED)
+        {
+            game.TakeFreeGift();
+        }
+
+        game.Away(TimeSpan.FromHours(1));
         Assert.Equal(GIFT_STATE.NOT_AVAILABLE, ManagerAds.giftState);
     }
 
