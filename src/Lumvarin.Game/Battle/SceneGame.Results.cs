@@ -182,6 +182,7 @@ public sealed partial class SceneGame
     void EnemyFiresBack()
     {
         _exchange++;
+        _openExchange = _exchange;
         if (_arrayItemEnemy.Count == 0 || itemPlayer.Point_Center is null)
         {
             EnemyVolleyMissed(_exchange, BulletCallBack.NONE);
@@ -194,16 +195,22 @@ public sealed partial class SceneGame
     /// <summary>The enemy's return volley of this exchange is over without reaching the hero.</summary>
     void EnemyVolleyMissed(int exchange, BulletCallBack result)
     {
-        if (exchange == _exchange)
+        if (exchange == _openExchange)
         {
             EndExchange();
         }
     }
 
-    /// <summary>The turn comes back to the player, but only from the exchange that is still open.</summary>
+    /// <summary>The turn comes back to a living player, but only while an exchange is open, and only once.</summary>
     void EndExchange()
     {
-        if ((gameState is GameState.SHOOTING or GameState.SHOOT) && itemPlayer.IsLiving)
+        if (_openExchange == 0 || !itemPlayer.IsLiving)
+        {
+            return;
+        }
+
+        _openExchange = 0;
+        if (gameState is GameState.SHOOTING or GameState.SHOOT)
         {
             gameState = GameState.GAME;
         }
@@ -237,6 +244,7 @@ public sealed partial class SceneGame
         }
 
         _headShots = 0;
+        _openExchange = 0;
         gameState = GameState.FINISH;
         Panel_Boosts?.Hide();
         UI_GameParams?.SetActive(false);
@@ -276,6 +284,7 @@ public sealed partial class SceneGame
         ManagerAnalytics.Analytics_ResourceRemove("Coins", price, "revive", "revive_" + game.Player.ReviveCount.ToString(CultureInfo.InvariantCulture));
         game.Player.AddRevive();
         _lastTowerIndex -= 2;
+        _openExchange = 0;
         sceneFinish.Hide();
         Panel_Chests?.ToGame();
         Panel_Chests?.UpdateChestCount();

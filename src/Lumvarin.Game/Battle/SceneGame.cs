@@ -78,8 +78,9 @@ public sealed partial class SceneGame : Component
     public Label? Text_SpellID;
     public Spells testSpellID;
 
-    /// <summary>Which return volley of the enemy may hand the turn back; a late one from an earlier exchange may not.</summary>
+    /// <summary>Which return volley of the enemy may hand the turn back (0: none is open); a late one from an earlier exchange may not.</summary>
     int _exchange;
+    int _openExchange;
     bool _tutorialHitTaken;
 
     /// <summary>Leaves for the menu when the finish screen's home button is chosen.</summary>
@@ -94,6 +95,9 @@ public sealed partial class SceneGame : Component
     public ItemEnemy? TutorialEnemyObject => _itemEnemyTutorial;
 
     public int HeadShots => _headShots;
+
+    /// <summary>The number of the enemy's latest answer in this scene.</summary>
+    public int Exchange => _exchange;
 
     public float CameraLeftX => TrCamera.Position.X - (Engine.Camera.HalfHeight * Engine.ScreenSize.X / Engine.ScreenSize.Y);
 
@@ -202,6 +206,7 @@ public sealed partial class SceneGame : Component
         PlaceHeroForWalkIn();
         _touchState = 0;
         _headShots = 0;
+        _openExchange = 0;
         Animate(1);
     }
 
