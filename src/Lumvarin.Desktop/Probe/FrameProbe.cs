@@ -10,7 +10,7 @@ namespace Lumvarin.Desktop;
 /// The benchmark's view into a running window, on only while LUMVARIN_PROBE is set. It tells on standard
 /// output when each scene first reaches the screen and how long frames take to make, and takes commands
 /// on standard input, one a line: <c>frames N</c>, <c>load SCENE</c>, <c>tap NODE</c>, <c>press X Y</c>,
-/// <c>release X Y</c> (canvas units).
+/// <c>release X Y</c> (canvas units), <c>memory</c> (the managed heap and what it holds committed).
 /// </summary>
 sealed class FrameProbe
 {
@@ -63,7 +63,7 @@ sealed class FrameProbe
         while (_commands.TryDequeue(out var line))
         {
             var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            if (words.Length < 2)
+            if (words.Length == 0)
             {
                 continue;
             }
@@ -72,7 +72,7 @@ sealed class FrameProbe
             {
                 Run(engine, words);
             }
-            catch (Exception error) when (error is FormatException or ArgumentException or InvalidOperationException)
+            catch (Exception error) when (error is FormatException or ArgumentException or InvalidOperationException or IndexOutOfRangeException)
             {
                 Say($"failed {line}: {error.Message}");
             }
@@ -86,6 +86,10 @@ sealed class FrameProbe
             case "frames":
                 _framesToTime = int.Parse(words[1], CultureInfo.InvariantCulture);
                 _timed.Clear();
+                return;
+            case "memory":
+                var heap = GC.GetGCMemoryInfo();
+                Say($"memory {heap.HeapSizeBytes} {heap.TotalCommittedBytes}");
                 return;
             case "load" when engine is not null:
                 engine.Scenes.Load(words[1]);

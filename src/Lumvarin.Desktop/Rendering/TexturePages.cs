@@ -91,10 +91,11 @@ sealed class TexturePages : IDisposable
 
         if (_uploaded && _pending.Count == 0)
         {
-            // The decoded pages were large arrays that the collector would keep a long while; they go now.
+            // The decoded pages were large arrays that the collector would keep a long while; they go now, and
+            // the memory they held goes back to the system (after a plain collection it stays committed, ~200 MB).
             _uploaded = false;
             System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
-            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }
 
