@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Lumvarin.Desktop;
+using Lumvarin.Platform;
 
 namespace Lumvarin.Benchmarks;
 
@@ -36,10 +38,11 @@ sealed class HeadlessFigures(Report report)
 
         var logic = new List<double>();
         long aiming = 0, flight = 0;
-        var aimFrames = (int)(Routes.AimSeconds * 60);
         var flightFrames = (int)(Routes.FlightSeconds * 60);
         for (var volley = 0; volley < Volleys; volley++)
         {
+            var aimFrames = (int)(Routes.Holds[volley % Routes.Holds.Length] * 60);
+            Again(game);
             game.Engine.Input.Press(Routes.Aim);
             aiming = Math.Max(aiming, Allocation(game, aimFrames));
             game.Engine.Input.Release(Routes.Aim);
@@ -56,6 +59,17 @@ sealed class HeadlessFigures(Report report)
             $"mean over {logic.Count} frames of shots; p99 {Report.Ms(worst)}");
         AllocationFigure("allocation in a frame, aiming", aiming, game.Picture.Count);
         AllocationFigure("allocation in a frame, flight", flight, game.Picture.Count);
+    }
+
+    /// <summary>After a fall, the finish screen's replay, as a player taps it.</summary>
+    static void Again(HeadlessGame game)
+    {
+        if (FrameProbe.Find(game.Engine, Routes.Again)?.Get<UiRect>() is { } again)
+        {
+            game.Engine.Input.Press(again.ScreenBounds.Center);
+            game.Engine.Input.Release(again.ScreenBounds.Center);
+            game.Frames((int)(Routes.WalkInSeconds * 60));
+        }
     }
 
     void AllocationFigure(string figure, long bytes, int drawn)

@@ -7,6 +7,9 @@ sealed class Report
 {
     public const string NotBuilt = "not yet built";
 
+    /// <summary>The screen is there, but the route could not bring it up for the player the run plays.</summary>
+    public const string NotReached = "not reached";
+
     readonly List<string[]> _rows = [];
 
     public void Add(string figure, string measured, string floor, string target, bool? met, string note = "") =>

@@ -18,24 +18,48 @@ static class Routes
     /// <summary>Where the battle is held to aim and released to cast.</summary>
     public static readonly Vector2 Aim = new(Screen.DesignWidth / 2, Screen.DesignHeight / 2);
 
-    public const float AimSeconds = 0.45f;
-
     /// <summary>Long enough for a volley to land and the enemy to answer it.</summary>
     public const float FlightSeconds = 2.5f;
 
     /// <summary>Long enough for the menu doors to close and open again.</summary>
     public const float DoorSeconds = 1.5f;
 
-    public static readonly IReadOnlyList<(AppScene Screen, string[] Taps)> Screens =
+    /// <summary>The splash of a first launch, before the quiz shows.</summary>
+    public const float SplashSeconds = 4f;
+
+    /// <summary>Between two answers of the quiz, long enough for the next question to come in.</summary>
+    public const float AnswerSeconds = 0.8f;
+
+    /// <summary>A first launch's quiz, from its welcome to the heroes screen.</summary>
+    public static readonly string[] Quiz = ["Panel_Quiz/Start", "Panel_Quiz/Answer0", "Panel_Quiz/Answer0", "Panel_Quiz/Answer0",
+        "Panel_Quiz/Answer0", "Panel_Quiz/Answer0", "Panel_Quiz/Play"];
+
+    /// <summary>The popup a first visit of the menu may show, closed before the screens are visited.</summary>
+    public const string PopupClose = "CanvasPopups/Close";
+
+    /// <summary>The finish screen's replay, so that the battle goes on after a fall.</summary>
+    public const string Again = "Again";
+
+    /// <summary>Holds of different lengths, so that some volleys hit, some miss and the enemy answers.</summary>
+    public static readonly float[] Holds = [0.25f, 0.4f, 0.55f, 0.7f, 0.3f, 0.5f];
+
+    /// <summary>Each screen after the quiz: the taps that lead there from the one before, and a node only it shows.</summary>
+    public static readonly IReadOnlyList<(AppScene Screen, string[] Taps, string Shows)> Screens =
     [
-        (AppScene.HEROES, ["Tab_HEROES"]),
-        (AppScene.WANDS, ["Tab_HEROES", "Button_Wands"]),
-        (AppScene.SPELLS, ["Tab_HEROES", "Button_Spells"]),
-        (AppScene.LOCATIONS, ["Tab_LOCATIONS"]),
-        (AppScene.BOOSTS, ["Tab_BOOSTS"]),
-        (AppScene.CHESTS, ["Tab_CHESTS"]),
-        (AppScene.BANK, ["Tab_BANK"]),
+        (AppScene.HEROES, [], "Heroes/CharSpawnPoint"),
+        (AppScene.WANDS, ["Heroes/Wands"], "Wands/WandSpawnPoint"),
+        (AppScene.SPELLS, ["PanelTabs/HEROES", "Heroes/Spells"], "Spells/SpellSpawnPoint"),
+        (AppScene.LOCATIONS, ["PanelTabs/LOCATIONS"], "Locations"),
+        (AppScene.BOOSTS, ["PanelTabs/BOOSTS"], "Boosts"),
+        (AppScene.CHESTS, ["PanelTabs/CHESTS"], "Chests"),
+        (AppScene.BANK, ["PanelTabs/BANK"], "Bank"),
     ];
+
+    /// <summary>From the last screen into a battle, through the global doors.</summary>
+    public static readonly string[] IntoBattle = ["PanelTabs/LOCATIONS", "Locations/Play"];
+
+    /// <summary>From the doors closing to the hero facing the first enemy.</summary>
+    public const float WalkInSeconds = 6f;
 
     /// <summary>Every location; the battle is entered in the one the saves name as current.</summary>
     public static IReadOnlyList<string> Locations => LocationIds.WithBackground;

@@ -9,8 +9,8 @@ sealed class WindowFigures(string program, Floor floor, Report report)
     const int MenuFrames = 600;
     const int ScreenFrames = 300;
     const int BattleFrames = 900;
-    const int Shots = 6;
-    const int TripFrames = 20;
+    const int TripFrames = 60;
+    const double SettleSeconds = 3;
     const int FewTrips = 5;
     const int ManyTrips = 50;
     const double PausedSeconds = 10;
@@ -29,23 +29,40 @@ sealed class WindowFigures(string program, Floor floor, Report report)
         var start = game.SecondsToFirstFrame(Routes.Menu);
         Compare("start to the menu's first frame", start, floor.FirstFrameSeconds, StartMark, Report.Seconds);
 
-        Wait(Routes.DoorSeconds);
-        FrameFigure("frame p99, the menu as it first shows", game.Frames(MenuFrames));
-        foreach (var (screen, taps) in Routes.Screens)
+        Wait(Routes.SplashSeconds);
+        const string quiz = "frame p99, QUIZ screen (a first launch)";
+        if (game.Has(Routes.Quiz[0]))
         {
-            Screen(game, screen, taps);
+            FrameFigure(quiz, game.Frames(ScreenFrames));
+            if (Taps(game, Routes.Quiz, Routes.AnswerSeconds) is { } stuck)
+            {
+                _unvisited.Add($"the screens after the quiz (no '{stuck}' to tap)");
+            }
+        }
+        else
+        {
+            report.Add(quiz, Report.NotBuilt, Report.Ms(floor.Frames.P99), Report.Times(FrameMark), null, "a first launch does not show it");
+            _unvisited.Add(AppScene.QUIZ.ToString());
+        }
+
+        Wait(Routes.DoorSeconds);
+        game.Tap(Routes.PopupClose);
+        Wait(Routes.DoorSeconds);
+        foreach (var (screen, taps, shows) in Routes.Screens)
+        {
+            Screen(game, screen, taps, shows);
         }
 
         var battleBuilt = Battle(game);
         game.Load(Routes.Menu);
-        Wait(Routes.DoorSeconds);
+        Wait(SettleSeconds);
         var visited = game.ResidentBytes();
         if (!battleBuilt)
         {
             _unvisited.Add("the battle");
         }
 
-        _unvisited.Add("the locations other than the first (the locations screen chooses them)");
+        _unvisited.Add("the battle in the locations other than the first (a new player owns only that one)");
         Compare("resident memory after every screen and location", visited, floor.ResidentBytes, MemoryMark, Report.Mb,
             "not visited: " + string.Join(", ", _unvisited));
 
@@ -53,36 +70,59 @@ sealed class WindowFigures(string program, Floor floor, Report report)
         Paused(game);
     }
 
-    void Screen(WindowProcess game, AppScene screen, string[] taps)
+    void Screen(WindowProcess game, AppScene screen, string[] taps, string shows)
     {
         var figure = $"frame p99, {screen} screen";
-        foreach (var tap in taps)
+        var (verdict, stuck) = Taps(game, taps, Routes.DoorSeconds) is { } missing ? (Report.NotBuilt, $"no '{missing}' to tap")
+            : !game.Has(shows) ? (Report.NotReached, $"the taps did not show it (no '{shows}')")
+            : (null, null);
+        if (verdict is not null)
         {
-            if (!game.Tap(tap))
-            {
-                report.Add(figure, Report.NotBuilt, Report.Ms(floor.Frames.P99), Report.Times(FrameMark), null, $"no '{tap}' to tap");
-                _unvisited.Add(screen.ToString());
-                return;
-            }
-
-            Wait(Routes.DoorSeconds);
+            report.Add(figure, verdict, Report.Ms(floor.Frames.P99), Report.Times(FrameMark), null, stuck!);
+            _unvisited.Add(screen.ToString());
+            return;
         }
 
         FrameFigure(figure, game.Frames(ScreenFrames));
     }
 
-    /// <summary>Shots on repeat while the frames are timed: aiming, flight, hits and the enemy's answer.</summary>
+    /// <summary>Taps each node in turn, waiting after each; the first that is not there, or null.</summary>
+    static string? Taps(WindowProcess game, string[] taps, double wait)
+    {
+        foreach (var tap in taps)
+        {
+            if (!game.Tap(tap))
+            {
+                return tap;
+            }
+
+            Wait(wait);
+        }
+
+        return null;
+    }
+
+    /// <summary>Into the battle as a player goes, then shots on repeat while the frames are timed: aiming, flight, hits and the enemy's answer.</summary>
     bool Battle(WindowProcess game)
     {
-        game.Load(Routes.Battle);
-        Wait(Routes.DoorSeconds);
+        if (Taps(game, Routes.IntoBattle, Routes.DoorSeconds) is not null)
+        {
+            game.Load(Routes.Battle);
+        }
+
+        game.SecondsToFirstFrame(Routes.Battle);
+        Wait(Routes.WalkInSeconds);
         game.StartTiming(BattleFrames);
-        for (var shot = 0; shot < Shots; shot++)
+        foreach (var hold in Routes.Holds)
         {
             game.Press(Routes.Aim.X, Routes.Aim.Y);
-            Wait(Routes.AimSeconds);
+            Wait(hold);
             game.Release(Routes.Aim.X, Routes.Aim.Y);
             Wait(Routes.FlightSeconds);
+            if (game.Tap(Routes.Again))
+            {
+                Wait(Routes.WalkInSeconds);
+            }
         }
 
         var times = game.TimedFrames();
@@ -100,10 +140,12 @@ sealed class WindowFigures(string program, Floor floor, Report report)
             game.Frames(TripFrames);
             if (trip == FewTrips)
             {
+                Wait(SettleSeconds);
                 few = game.ResidentBytes();
             }
         }
 
+        Wait(SettleSeconds);
         var many = game.ResidentBytes();
         var growth = ((double)many / few) - 1;
         var figure = $"memory after {ManyTrips} trips menu-battle, against {FewTrips}";
@@ -138,6 +180,7 @@ sealed class WindowFigures(string program, Floor floor, Report report)
 
     bool FrameFigure(string figure, FrameTimes times)
     {
+        Shot(figure);
         if (times.Commands == 0)
         {
             report.Add(figure, Report.NotBuilt, Report.Ms(floor.Frames.P99), Report.Times(FrameMark), null,
@@ -157,6 +200,22 @@ sealed class WindowFigures(string program, Floor floor, Report report)
     void Compare(string figure, long measured, long floorValue, double mark, Func<long, string> unit, string note = "") =>
         report.Add(figure, unit(measured), unit(floorValue), Report.Times(mark), measured <= mark * floorValue,
             $"{Report.Times((double)measured / floorValue)}; {note}".TrimEnd(' ', ';'));
+
+    /// <summary>With LUMVARIN_BENCH_SHOTS naming a folder, a picture of the window for each frame figure, to see that its route led there.</summary>
+    static void Shot(string figure)
+    {
+        if (Environment.GetEnvironmentVariable("LUMVARIN_BENCH_SHOTS") is not { Length: > 0 } folder)
+        {
+            return;
+        }
+
+        var name = new string([.. figure.Select(c => char.IsAsciiLetterOrDigit(c) ? c : '-')]) + ".png";
+        using var shot = Process.Start(new ProcessStartInfo("sh", ["-c", $"import -window \"$(xdotool search --onlyvisible --name '^Lumvarin$' | tail -n 1)\" '{Path.Combine(folder, name)}'"])
+        {
+            UseShellExecute = false,
+        })!;
+        shot.WaitForExit();
+    }
 
     static void Xdotool(params string[] arguments)
     {

@@ -125,6 +125,13 @@ sealed class WindowProcess : IDisposable
         return WaitFor("tapped ", "missing ").StartsWith("tapped", StringComparison.Ordinal);
     }
 
+    /// <summary>Whether a node of that path is showing.</summary>
+    public bool Has(string node)
+    {
+        Send("find " + node);
+        return WaitFor("found ", "missing ").StartsWith("found", StringComparison.Ordinal);
+    }
+
     public void Load(string scene)
     {
         Send("load " + scene);

@@ -9,7 +9,8 @@ namespace Lumvarin.Desktop;
 /// <summary>
 /// The benchmark's view into a running window, on only while LUMVARIN_PROBE is set. It tells on standard
 /// output when each scene first reaches the screen and how long frames take to make, and takes commands
-/// on standard input, one a line: <c>frames N</c>, <c>load SCENE</c>, <c>tap NODE</c>, <c>press X Y</c>,
+/// on standard input, one a line: <c>frames N</c>, <c>load SCENE</c>, <c>tap NODE/.../NODE</c>,
+/// <c>find NODE/.../NODE</c>, <c>press X Y</c>,
 /// <c>release X Y</c> (canvas units), <c>memory</c> (the managed heap and what it holds committed).
 /// </summary>
 sealed class FrameProbe
@@ -98,6 +99,9 @@ sealed class FrameProbe
             case "tap" when engine is not null:
                 Tap(engine, words[1]);
                 return;
+            case "find" when engine is not null:
+                Say((Find(engine, words[1]) is null ? "missing " : "found ") + words[1]);
+                return;
             case "press" when engine is not null:
                 engine.Input.Press(Point(words));
                 return;
@@ -110,12 +114,13 @@ sealed class FrameProbe
         }
     }
 
-    static void Tap(Engine engine, string name)
+    /// <summary>Taps the middle of the node <see cref="Find"/> finds.</summary>
+    static void Tap(Engine engine, string path)
     {
-        var node = engine.Scenes.Find(name);
-        if (node is null || !node.ActiveInHierarchy)
+        var node = Find(engine, path);
+        if (node is null)
         {
-            Say("missing " + name);
+            Say("missing " + path);
             return;
         }
 
@@ -124,7 +129,38 @@ sealed class FrameProbe
             : engine.Camera.WorldToScreen(new Vector2(node.Position.X, node.Position.Y));
         engine.Input.Press(at);
         engine.Input.Release(at);
-        Say("tapped " + name);
+        Say("tapped " + path);
+    }
+
+    /// <summary>The first showing node named by the path's last part, under nodes named by the parts before it.</summary>
+    public static Node? Find(Engine engine, string path)
+    {
+        var parts = path.Split('/');
+        return Showing(engine.Scenes.Active?.Roots, parts) ?? Showing(engine.Scenes.Persistent.Roots, parts);
+    }
+
+    static Node? Showing(IReadOnlyList<Node>? nodes, ReadOnlySpan<string> parts)
+    {
+        foreach (var node in nodes ?? [])
+        {
+            if (!node.ActiveInHierarchy)
+            {
+                continue;
+            }
+
+            var rest = node.Name == parts[0] ? parts[1..] : parts;
+            if (rest.IsEmpty)
+            {
+                return node;
+            }
+
+            if (Showing(node.Children, rest) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
     }
 
     static Vector2 Point(string[] words) =>
