@@ -176,8 +176,8 @@ public sealed class PanelLevel : Component
             }).Delay(0.3f));
     }
 
-    /// <summary>How far the line moves down to stand over the finish screen (layout units).</summary>
-    public float FinishLift = 333f;
+    /// <summary>How far up the line moves for the finish screen (layout units); a layout whose line already stands where the finish screen shows it keeps 0.</summary>
+    public float FinishLift;
 
     public void SetColor(Color color)
     {

@@ -1,0 +1,60 @@
+using Lumvarin.Game.Battle;
+using Lumvarin.Game.Battle.Scenery;
+using Lumvarin.Game.Model;
+
+namespace Lumvarin.Tests.Battle;
+
+public sealed class SceneryTests
+{
+    [Theory]
+    [MemberData(nameof(Locations))]
+    public void TwoHundredTowersOfScrollShowNoGapAndNoTileJumpsInView(string location)
+    {
+        using var duel = Duel.Start(prepare: p => p.SetString("CurrentLocation", location));
+        var scene = duel.Scene;
+        scene.LoadScene(location);
+        Assert.True(duel.WaitFor(GameState.GAME, 4f));
+        var background = Assert.IsType<LayeredBackground>(scene.background);
+        var camera = duel.Game.Engine.Camera;
+        var last = new Dictionary<ItemBack, float>();
+        for (var tower = 0; tower < 200; tower++)
+        {
+            scene.ScrollOne();
+            do
+            {
+                duel.Game.Frames(1);
+                var left = camera.Position.X - camera.HalfWidth;
+                var right = camera.Position.X + camera.HalfWidth;
+                foreach (var layer in background.layers)
+                {
+                    var spans = layer.Select(t => (From: t.Node.Position.X, To: t.Node.Position.X + t.width)).OrderBy(s => s.From).ToList();
+                    var covered = left;
+                    foreach (var (from, to) in spans)
+                    {
+                        Assert.True(from <= covered + 0.001f, $"{location}: a gap at x {covered:F2} after tower {tower}");
+                        covered = MathF.Max(covered, to);
+                    }
+
+                    Assert.True(covered >= right - 0.001f, $"{location}: the layer ends at {covered:F2} before the view's right edge {right:F2}");
+                    foreach (var tile in layer)
+                    {
+                        var x = tile.Node.Position.X;
+                        if (last.TryGetValue(tile, out var before) && MathF.Abs(x - before) > 1f)
+                        {
+                            // A tile moves a long way only from out of view to out of view.
+                            Assert.True(before + tile.width < left || before > right, $"{location}: a tile left the view at {before:F2}");
+                            Assert.True(x > right || x + tile.width < left, $"{location}: a tile popped into view at {x:F2}");
+                        }
+
+                        last[tile] = x;
+                    }
+                }
+            }
+            while (duel.State != GameState.GAME);
+
+            scene.RemoveAllTowers();
+        }
+    }
+
+    public static TheoryData<string> Locations() => [.. LocationIds.WithBackground];
+}
