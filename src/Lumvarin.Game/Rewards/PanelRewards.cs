@@ -1,3 +1,4 @@
+using Lumvarin.Game.Menus;
 using Lumvarin.Game.Model;
 using Lumvarin.Game.Services;
 using Lumvarin.Platform;
@@ -56,11 +57,12 @@ public sealed class PanelRewards : Component
         }
     }
 
-    /// <summary>Reads the free-coin rows; called by the content read at start-up.</summary>
+    /// <summary>Reads the free-coin rows; called by the content read at start-up. The bank's free-coins button opens the panel.</summary>
     public static void LoadRewards()
     {
         dataRewards = new DataRewards();
         dataRewards.LoadData();
+        PanelShop.OpenFreeCoins = static () => _ = Instance;
     }
 
     protected override void OnCreate()

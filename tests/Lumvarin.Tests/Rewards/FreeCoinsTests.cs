@@ -1,3 +1,4 @@
+using Lumvarin.Game.Menus;
 using Lumvarin.Game.Model;
 using Lumvarin.Game.Rewards;
 using Lumvarin.Platform;
@@ -8,11 +9,13 @@ namespace Lumvarin.Tests.Rewards;
 
 public sealed class FreeCoinsTests
 {
+    /// <summary>Through the bank's free-coins button.</summary>
     static PanelRewards Open(TestGame game)
     {
-        var panel = PanelRewards.Instance!;
+        var bank = (PanelShop)PanelsManager.Instance!.GetSceneByID(AppScene.BANK)!;
+        bank.Trigger_ButtonClick_EarnFreeCoins();
         game.Frames(1);
-        return panel;
+        return PanelRewards.Instance!;
     }
 
     static RowReward Row(PanelRewards panel, string id) => panel.arrayRowReward.Single(r => r.dataRow.rewardID == id);
