@@ -72,6 +72,9 @@ public sealed class ButtonAds : Component
         PanelDoorGlobal.CloseGiftButton = () => Close(anim: false);
         PanelChars.HideGiftButton = () => Close(anim: false);
         _placeY = Place_Bottom.AnchoredPosition.Y;
+
+        // Hidden until a screen shows it.
+        opened = true;
         Close(anim: false);
     }
 

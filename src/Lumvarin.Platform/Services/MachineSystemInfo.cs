@@ -28,8 +28,9 @@ public sealed class MachineSystemInfo : ISystemInfo
     {
         get
         {
+            // Asked at once the first time (the start mark would overflow the subtraction).
             var now = Environment.TickCount64;
-            if (now - _onlineCheckedAt >= ReachabilityMilliseconds)
+            if (_onlineCheckedAt == long.MinValue || now - _onlineCheckedAt >= ReachabilityMilliseconds)
             {
                 _onlineCheckedAt = now;
                 _online = Reachable();

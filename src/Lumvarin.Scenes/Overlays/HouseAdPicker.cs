@@ -39,7 +39,10 @@ static class HouseAdPicker
                 var diorama = LocationPicture(engine, location.LocationID);
                 return new HouseAd("VISIT " + location.Name.ToUpperInvariant(), "Its towers stand ready in LOCATIONS.", diorama, null);
             default:
-                return new HouseAd("WIZARD'S TIP", Tips[random.Next(Tips.Length)], engine.Resources.Sprite("ui/icon_star"), backdrop);
+                // A hero of the game gives the tip.
+                var teller = game is { arrayCharsShop.Count: > 0 } ? game.arrayCharsShop[random.Next(game.arrayCharsShop.Count)] : null;
+                return new HouseAd("WIZARD'S TIP", Tips[random.Next(Tips.Length)],
+                    teller is null ? engine.Resources.Sprite("ui/icon_star") : engine.Resources.Sprite($"chars/{teller.CharID}/portrait"), backdrop);
         }
     }
 

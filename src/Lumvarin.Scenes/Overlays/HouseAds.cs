@@ -172,6 +172,7 @@ sealed class HouseAds : Component, IAdsSdk
         _videoCached = false;
         Video.Fill(HouseAdPicker.Pick(Engine));
         VideoSkip.SetActive(true);
+        VideoCountdown.Node.Parent!.SetActive(true);
         VideoClose.SetActive(false);
         VideoReward.SetActive(false);
         Open(Video);
@@ -195,7 +196,7 @@ sealed class HouseAds : Component, IAdsSdk
         }
 
         VideoProgress.FillAmount = 1;
-        VideoCountdown.Text = "";
+        VideoCountdown.Node.Parent!.SetActive(false);
         VideoSkip.SetActive(false);
         VideoReward.SetActive(true);
         VideoClose.SetActive(true);

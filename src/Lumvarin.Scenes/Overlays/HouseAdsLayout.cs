@@ -50,9 +50,12 @@ static class HouseAdsLayout
         var root = Ui.Group("Interstitial", Anchor.Fill, new CanvasGroup(),
             Dim(),
             Ui.Image("Panel", At(Anchor.Center, w: 1060, h: 1480), Art("ui/popup"),
-                Ui.Image("Stage", At(Anchor.Top, y: -90, w: 900, h: 900), new Image { Sprite = Art("ui/rays"), Color = Color.White.WithAlpha(0.5f), RaycastTarget = false }),
-                Ui.Image("Backdrop", At(Anchor.Top, y: -110, w: 820, h: 820), new Image { PreserveAspect = true, RaycastTarget = false }).As(out Image backdrop),
-                Ui.Image("Picture", At(Anchor.Top, y: -200, w: 640, h: 640), new Image { PreserveAspect = true, RaycastTarget = false }).As(out Image picture),
+                Ui.Image("Frame", At(Anchor.Top, y: -90, w: 900, h: 860), Art("ui/plate_inset"),
+                    Ui.Box("Window", At(Anchor.Fill, w: -36, h: -36),
+                        Ui.Image("Rays", At(Anchor.Center, w: 1100, h: 1100), new Image { Sprite = Art("ui/rays"), Color = Color.White.WithAlpha(0.45f), RaycastTarget = false }),
+                        Ui.Image("Backdrop", At(Anchor.Center, y: 40, w: 860, h: 860), new Image { PreserveAspect = true, RaycastTarget = false }).As(out Image backdrop),
+                        Ui.Image("Picture", At(Anchor.Bottom, y: -20, w: 700, h: 700), new Image { PreserveAspect = true, RaycastTarget = false }).As(out Image picture))
+                    .With(new Mask())),
                 Ui.Text("Title", At(Anchor.BottomStretch, y: 380, w: -120, h: 110), "", Title).As(out Label title),
                 Ui.Text("Line", At(Anchor.BottomStretch, y: 200, w: -140, h: 170), "", Body).As(out Label line),
                 IconButton("Close", At(Anchor.TopRight, x: 30, y: 30, w: 150, h: 162), "button_round_red", "icon_close", close)).As(out var panel))

@@ -31,4 +31,11 @@ public class MachineSystemInfoTests
         Assert.True(Guid.TryParse(remade, out _));
         Assert.NotEqual(first, remade);
     }
+
+    [Fact]
+    public void TheFirstReachabilityAnswerIsTheNetworksOwn()
+    {
+        var machine = new MachineSystemInfo(new MemoryStorage());
+        Assert.Equal(System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable(), machine.IsOnline);
+    }
 }
