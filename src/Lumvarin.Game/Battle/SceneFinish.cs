@@ -75,7 +75,10 @@ public sealed class SceneFinish : Component
         GO_Content.LocalScale = new Vector3(0.8f, 0.8f, 1f);
         GO_Content.Tween(0.8f, 1f, ShowSeconds, Ease.OutBack, v => GO_Content.LocalScale = new Vector3(v, v, 1f));
         Button_Revive.Show();
+        ButtonAds.Instance?.Activate(GiftButtonDelay, true);
     }
+
+    const float GiftButtonDelay = 1f;
 
     void PlaceShadow(string locationID)
     {
@@ -201,6 +204,7 @@ public sealed class SceneFinish : Component
     {
         if (IsOpen)
         {
+            ButtonAds.Instance?.Close(false);
             SceneGame.Instance?.CreatePanelBoosts();
         }
     }

@@ -277,6 +277,7 @@ public sealed partial class SceneGame
 
     public void Revive()
     {
+        ButtonAds.Instance?.Close(false);
         var game = Game;
         var price = game.ReviveCoins;
         game.Player.SubCoins(price);

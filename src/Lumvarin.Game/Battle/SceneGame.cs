@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lumvarin.Game.Battle.Scenery;
+using Lumvarin.Game.Menus;
 using Lumvarin.Game.Model;
 using Lumvarin.Game.Rewards;
 using Lumvarin.Game.Services;
@@ -137,11 +138,28 @@ public sealed partial class SceneGame : Component
                 Revive();
             }
         }));
-        sceneFinish.goHome = () => goHome?.Invoke();
+        sceneFinish.goHome = GoHome;
+        sceneFinish.openExchange = (crystals, coins) => CanvasPanels.Instance?.Panel_BuyMissingCoins.OpenRevive(crystals, coins);
+        PanelBuyMissingCoins.Revive = sceneFinish.ReviveAfterExchange;
         StartRoutine(coinParticles.SetCallback(() => Panel_Coins.UpdateContent(true)));
         if (!GameParams.On)
         {
             Trigger_ButtonClick_Start();
+        }
+
+        PanelDoorGlobal.Instance?.Open(true, true);
+    }
+
+    /// <summary>Behind the doors when they are there; straight to the menu when the battle was opened without them.</summary>
+    void GoHome()
+    {
+        if (PanelDoorGlobal.Instance is { } doors)
+        {
+            doors.CloseDoorsLoadMenu();
+        }
+        else
+        {
+            goHome?.Invoke();
         }
     }
 
@@ -185,6 +203,7 @@ public sealed partial class SceneGame : Component
 
     public void NewGame()
     {
+        ButtonAds.Instance?.Close(false);
         levelUpped = false;
         _lastTowerIndex = -1;
         Game.CurrentLevel.NewGame();

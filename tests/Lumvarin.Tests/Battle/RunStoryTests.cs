@@ -138,8 +138,8 @@ public sealed class RunStoryTests
 
         Assert.Equal(GameState.FINISH, duel.State);
         duel.TapButton("Button_Home");
-        duel.Game.Frames(2);
-        Assert.Equal(GameLaunch.MenuScene, duel.Game.Engine.Scenes.Active?.Name);
+        duel.TapButton("Button_Replay");
+        Assert.True(duel.WaitUntil(() => duel.Game.Engine.Scenes.Active?.Name == GameLaunch.MenuScene, 4f));
         Assert.Null(SceneGame.Instance);
     }
 }
