@@ -16,9 +16,9 @@ static class BankLayout
         var panel = new PanelShop { sceneID = AppScene.BANK };
         var node = Ui.Box("Bank", Anchor.Fill,
             Ui.Text("Title", Design.At(Design.MiddleX, 290, 1000, 110), "BANK", TextStyles.Title),
-            Tile(panel, ShopCoins.COINS1, "shop_Gold1", 540),
-            Tile(panel, ShopCoins.COINS2, "shop_Gold2", 880),
-            Tile(panel, ShopCoins.COINS3, "shop_Gold3", 1220),
+            Tile(panel, ShopCoins.COINS1, "shop_Gold1", 620),
+            Tile(panel, ShopCoins.COINS2, "shop_Gold2", 960),
+            Tile(panel, ShopCoins.COINS3, "shop_Gold3", 1300),
             Widgets.Button("FreeCoins", Design.At(Design.MiddleX, Widgets.ActionY, 640, Widgets.ActionHeight), "green", "FREE COINS", panel.Trigger_ButtonClick_EarnFreeCoins, "icon_gift"));
         node.SetActive(false);
         return node.With(panel);

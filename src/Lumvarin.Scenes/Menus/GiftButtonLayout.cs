@@ -6,8 +6,8 @@ using Lumvarin.Scenes.Common;
 namespace Lumvarin.Scenes.Menus;
 
 /// <summary>
-/// The gift-chest button on its own canvas: at the left edge above the tabs in the menu, below the top bar in
-/// battle, sliding in from outside the screen.
+/// The gift-chest button on its own canvas, sliding in from outside the screen at the left edge: below the top
+/// bar, where the menu's frame keeps the left corner free, and in battle.
 /// </summary>
 static class GiftButtonLayout
 {
@@ -23,8 +23,8 @@ static class GiftButtonLayout
         var tag = new TextStyle { Size = 40, MinSize = 36 };
         var canvas = Ui.Canvas("CanvasGiftButton", SortingLayers.Ui, Order,
             Ui.Box("Place_Top", Ui.At(Anchor.TopLeft, y: -190, w: Size, h: Size)).As(out UiRect top),
-            Ui.Box("Place_Bottom", Ui.At(Anchor.BottomLeft, y: 240, w: Size, h: Size)).As(out UiRect bottom),
-            Ui.Image("Container", Ui.At(Anchor.BottomLeft, y: 240, w: Size, h: Size), new Image { Color = Color.Clear },
+            Ui.Box("Place_Bottom", Ui.At(Anchor.TopLeft, y: -190, w: Size, h: Size)).As(out UiRect bottom),
+            Ui.Image("Container", Ui.At(Anchor.TopLeft, y: -190, w: Size, h: Size), new Image { Color = Color.Clear },
                 Ui.Image("BackPassive", Ui.At(Anchor.Fill, x: 10, w: -20, h: -20), art.Sprite("ui/plate_dark")).As(out var passive),
                 Ui.Image("BackActive", Ui.At(Anchor.Fill, x: 10, w: -20, h: -20), art.Sprite("ui/plate")).As(out var active),
                 Ui.Image("Shadow", Ui.At(Anchor.BottomLeft, x: 35, y: 40, w: 180, h: 50), new Image { Sprite = art.Sprite("ui/shadow"), RaycastTarget = false }).As(out var shadow),

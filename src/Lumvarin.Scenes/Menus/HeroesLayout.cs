@@ -78,7 +78,9 @@ static class HeroesLayout
     /// <summary>The first-visit hint: an arrow bobbing over the play button.</summary>
     static Node Hint(out Node hint)
     {
-        var arrow = Widgets.Picture("Arrow", Design.At(Design.MiddleX, 1720, 110, 130), Art.Ui("arrow_hint"));
+        // Beside the play button, pointing at it, clear of the pager.
+        var arrow = Widgets.Picture("Arrow", Design.At(975, Widgets.ActionY, 110, 130), Art.Ui("arrow_hint"));
+        arrow.LocalRotation = -90;
         hint = Ui.Box("ForceClick", Anchor.Fill, arrow).With(new PanelForceClick { TR_Arrow = arrow.Get<UiRect>()! });
         hint.SetActive(false);
         return hint;

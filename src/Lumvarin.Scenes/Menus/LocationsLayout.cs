@@ -17,7 +17,7 @@ static class LocationsLayout
     {
         PanelLocations? panel = null;
         var content = Ui.Box("Content", Ui.At(Anchor.Left, 0, 0, Design.Width, CardHeight + 100));
-        var scroll = Ui.Scroll("Locations", Design.At(Design.MiddleX, CentreY, Design.Width, CardHeight + 100), content, horizontal: true, vertical: false);
+        var scroll = Ui.Scroll("LocationsCarousel", Design.At(Design.MiddleX, CentreY, Design.Width, CardHeight + 100), content, horizontal: true, vertical: false);
         scroll.Get<ScrollView>()!.DecelerationRate = 0.05f;
         var carousel = new ScrollLocations { _prefabItem = Card, _cardWidth = CardWidth };
         scroll.With(carousel);

@@ -9,16 +9,16 @@ namespace Lumvarin.Scenes.Menus;
 static class WandsLayout
 {
     /// <summary>Canvas units for one unit of the previews (the wand is set to 0.35 of that, tilted).</summary>
-    const float WandPointScale = 290f;
-    const float SpellPointScale = 62f;
+    const float WandPointScale = 200f;
+    const float SpellPointScale = 90f;
 
     public static Node Wands()
     {
         PanelWands? panel = null;
         var row = Row(() => panel!, out var actions, out var play, out var coins, out var crystals, out var crystalsOnly);
         var node = Ui.Box("Wands", Anchor.Fill,
-            Ui.Box("WandSpawnPoint", Design.At(560, 760, 10, 10)).As(out var point),
-            LockLayout.Build(720, out var lockActive, out var lockPassive, out var lockFade).As(out var padlock),
+            Ui.Box("WandSpawnPoint", Design.At(520, 700, 10, 10)).As(out var point),
+            LockLayout.Build(680, out var lockActive, out var lockPassive, out var lockFade).As(out var padlock),
             Title("CHOOSE A WAND"),
             Back(() => panel!.Trigger_ButtonClick_GoBack()),
             CarouselLayout.Build(EItemType.Wand, static () => CardLayout.Product(new ScrollItemWand())),
@@ -48,10 +48,10 @@ static class WandsLayout
         PanelSpells? panel = null;
         var row = Row(() => panel!, out var actions, out var play, out var coins, out var crystals, out var crystalsOnly);
         var node = Ui.Box("Spells", Anchor.Fill,
-            Ui.Box("SpellSpawnPoint", Design.At(Design.MiddleX, 640, 10, 10)).As(out var point),
-            LockLayout.Build(640, out var lockActive, out var lockPassive, out var lockFade).As(out var padlock),
-            Ui.Text("NameLeft", Design.At(Design.MiddleX, 1000, 1000, 100), string.Empty, TextStyles.Title).As(out Label left),
-            Ui.Text("NameRight", Design.At(Design.MiddleX, 1100, 1000, 100), string.Empty, TextStyles.Title).As(out Label right),
+            Ui.Box("SpellSpawnPoint", Design.At(Design.MiddleX, 560, 10, 10)).As(out var point),
+            LockLayout.Build(560, out var lockActive, out var lockPassive, out var lockFade).As(out var padlock),
+            Ui.Text("NameLeft", Design.At(Design.MiddleX, 860, 1000, 100), string.Empty, TextStyles.Title).As(out Label left),
+            Ui.Text("NameRight", Design.At(Design.MiddleX, 960, 1000, 100), string.Empty, TextStyles.Title).As(out Label right),
             Back(() => panel!.Trigger_ButtonClick_GoBack()),
             CarouselLayout.Build(EItemType.Spell, static () => CardLayout.Product(new ScrollItemSpell())),
             row);
@@ -83,7 +83,8 @@ static class WandsLayout
             ActionRowLayout.Crystals(() => panel().Trigger_ButtonClick_BuyWithCrystals()).As(out crystals),
             ActionRowLayout.CrystalsOnly(() => panel().Trigger_ButtonClick_BuyWithCrystals()).As(out crystalsOnly));
 
-    static Node Title(string text) => Ui.Text("Title", Design.At(Design.MiddleX, 1110, 900, 100), text, TextStyles.Heading);
+    static Node Title(string text) => Ui.Text("Title", Design.At(Design.MiddleX, 290, 700, 100), text, TextStyles.Heading);
 
-    static Node Back(Action click) => Widgets.Round("Back", Design.At(110, 290, 150, 162), "indigo", "icon_back", click);
+    // At the right, since the gift button takes the top left corner.
+    static Node Back(Action click) => Widgets.Round("Back", Design.At(1132, 290, 150, 162), "indigo", "icon_back", click);
 }
