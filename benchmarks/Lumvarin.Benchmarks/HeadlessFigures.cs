@@ -23,7 +23,8 @@ sealed class HeadlessFigures(Report report)
         }
 
         game.Frames(WarmFrames);
-        var idle = Allocation(game, MeasuredFrames);
+        var idle = new FrameAllocation();
+        idle.Measure(game, MeasuredFrames);
         AllocationFigure("allocation in a frame, idle menu", idle, game.Picture.Count);
 
         game.Engine.Scenes.Load(Routes.Battle);
@@ -37,16 +38,17 @@ sealed class HeadlessFigures(Report report)
         }
 
         var logic = new List<double>();
-        long aiming = 0, flight = 0;
+        var aiming = new FrameAllocation();
+        var flight = new FrameAllocation();
         var flightFrames = (int)(Routes.FlightSeconds * 60);
         for (var volley = 0; volley < Volleys; volley++)
         {
             var aimFrames = (int)(Routes.Holds[volley % Routes.Holds.Length] * 60);
             Again(game);
             game.Engine.Input.Press(Routes.Aim);
-            aiming = Math.Max(aiming, Allocation(game, aimFrames));
+            aiming.Measure(game, aimFrames);
             game.Engine.Input.Release(Routes.Aim);
-            flight = Math.Max(flight, Allocation(game, flightFrames));
+            flight.Measure(game, flightFrames);
             game.Engine.Input.Press(Routes.Aim);
             Logic(game, aimFrames, logic);
             game.Engine.Input.Release(Routes.Aim);
@@ -72,31 +74,16 @@ sealed class HeadlessFigures(Report report)
         }
     }
 
-    void AllocationFigure(string figure, long bytes, int drawn)
+    void AllocationFigure(string figure, FrameAllocation frames, int drawn)
     {
+        var seen = $"{frames.Allocating} of {frames.Frames} frames allocate, at most {Report.Bytes(frames.Most)}";
         if (drawn == 0)
         {
-            report.Add(figure, Report.NotBuilt, "-", Zero, null, $"the scene draws nothing yet ({Report.Bytes(bytes)} a frame at most)");
+            report.Add(figure, Report.NotBuilt, "-", Zero, null, $"the scene draws nothing yet ({seen})");
             return;
         }
 
-        report.Add(figure, Report.Bytes(bytes), "-", Zero, bytes == 0, "the most of any frame, Tick and Draw");
-    }
-
-    /// <summary>The most bytes any one of the frames allocated on this thread in Tick and Draw.</summary>
-    static long Allocation(HeadlessGame game, int frames)
-    {
-        long most = 0;
-        for (var i = 0; i < frames; i++)
-        {
-            game.AdvanceClock();
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Engine.Tick();
-            game.Engine.Draw(game.Picture);
-            most = Math.Max(most, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-
-        return most;
+        report.Add(figure, Report.Bytes(frames.Most), "-", Zero, frames.Most == 0, seen + " (Tick and Draw; the rest 0 B)");
     }
 
     static void Logic(HeadlessGame game, int frames, List<double> times)

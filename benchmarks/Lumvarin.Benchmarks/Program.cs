@@ -2,11 +2,15 @@ namespace Lumvarin.Benchmarks;
 
 /// <summary>
 /// Measures the game against a floor taken in the same run: <c>Lumvarin.Benchmarks PROGRAM</c> with the game's
-/// executable, on a display; <c>floor</c> is the floor's own window.
+/// executable, on a display; <c>floor</c> is the floor's own window; <c>headless</c> takes only the figures
+/// without a window.
 /// </summary>
 static class Program
 {
     public const string FloorMode = "floor";
+
+    /// <summary>Only the figures taken without a window: battle logic and allocation.</summary>
+    const string HeadlessMode = "headless";
 
     /// <summary>The size the figures are taken at: the smallest window the game is planned for.</summary>
     const int Width = 540;
@@ -21,13 +25,20 @@ static class Program
             return FloorWindow.Run(Width, Height);
         }
 
+        var report = new Report();
+        if (args is [HeadlessMode])
+        {
+            new HeadlessFigures(report).Run();
+            report.Print(Console.Out);
+            return 0;
+        }
+
         if (args is not [var program])
         {
-            Console.Error.WriteLine("usage: Lumvarin.Benchmarks PROGRAM   (the game's executable; a display is needed)");
+            Console.Error.WriteLine("usage: Lumvarin.Benchmarks PROGRAM | headless   (PROGRAM is the game's executable; it needs a display)");
             return 2;
         }
 
-        var report = new Report();
         Console.WriteLine("the floor: an empty window drawing eight blended layers");
         var floor = Floor.Measure(FloorFrames);
         Console.WriteLine("the game in its window");

@@ -94,8 +94,11 @@ public sealed class PointerInput
     /// <summary>The topmost target under a point, or none.</summary>
     public IPointerTarget? TargetAt(Vector2 position)
     {
-        foreach (var target in _engine.Layers.TargetsTopFirst())
+        // By index: a foreach over the interface would allocate its enumerator at every press.
+        var targets = _engine.Layers.TargetsTopFirst();
+        for (var i = 0; i < targets.Count; i++)
         {
+            var target = targets[i];
             if (target.Node.ActiveInHierarchy && target.Hit(position))
             {
                 return target;
@@ -124,7 +127,7 @@ public sealed class PointerInput
                     Up(position, cancelClick: false);
                     break;
                 case Kind.Text:
-                    Key(h => h.OnText(text!));
+                    Typed(text!);
                     break;
                 case Kind.Backspace:
                     Key(static h => h.OnBackspace());
@@ -135,6 +138,9 @@ public sealed class PointerInput
             }
         }
     }
+
+    // Apart from the loop: a lambda there that captures the text would allocate its closure for every event.
+    void Typed(string text) => Key(h => h.OnText(text));
 
     void Down(Vector2 position)
     {
@@ -246,8 +252,10 @@ public sealed class PointerInput
     {
         for (; node is not null; node = node.Parent)
         {
-            foreach (var component in node.Components)
+            var components = node.Components;
+            for (var i = 0; i < components.Count; i++)
             {
+                var component = components[i];
                 if (component is T handler && component.IsActiveAndEnabled)
                 {
                     return handler;

@@ -35,4 +35,31 @@ public sealed class UiAllocationTests
         Assert.True(ui.List.Count > 40, $"{ui.List.Count} commands");
         Assert.Equal(0, allocated);
     }
+
+    [Fact]
+    public void PressingAndLettingGoOnADeepScreenAllocatesNothing()
+    {
+        using var ui = new UiFixture();
+        var sprite = UiFixture.Sprite();
+        var inner = Ui.Image("Inner", Ui.At(Anchor.Center, w: 200, h: 200), sprite);
+        for (var depth = 0; depth < 6; depth++)
+        {
+            inner = Ui.Box($"Box{depth}", Anchor.Fill, Ui.Image("Beside", Ui.At(Anchor.TopLeft, w: 50, h: 50), sprite), inner);
+        }
+
+        ui.Screen(Ui.Image("Back", Anchor.Fill, sprite), inner);
+        var centre = new Vector2(621, 1104);
+        ui.Tap(centre.X, centre.Y);
+        ui.Tap(centre.X, centre.Y);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ui.Engine.Input.Press(centre);
+        ui.Engine.Tick();
+        ui.Engine.Input.Release(centre);
+        ui.Engine.Tick();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal("Inner", ui.Engine.Input.TargetAt(centre)?.Node.Name);
+        Assert.Equal(0, allocated);
+    }
 }
