@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lumvarin.Game.Menus;
 using Lumvarin.Game.Model;
+using Lumvarin.Game.Rewards;
 using Lumvarin.Platform;
 
 namespace Lumvarin.Game.Services;
@@ -71,6 +72,7 @@ public sealed class ButtonAds : Component
         PanelTab.CloseGiftButton = () => Close(anim: true);
         PanelDoorGlobal.CloseGiftButton = () => Close(anim: false);
         PanelChars.HideGiftButton = () => Close(anim: false);
+        PanelOpenChestReal.Opening += CloseAtOnce;
         _placeY = Place_Bottom.AnchoredPosition.Y;
 
         // Hidden until a screen shows it.
@@ -87,8 +89,11 @@ public sealed class ButtonAds : Component
         }
     }
 
+    void CloseAtOnce() => Close(anim: false);
+
     protected override void OnDestroy()
     {
+        PanelOpenChestReal.Opening -= CloseAtOnce;
         if (_subscribed)
         {
             ManagerAds.CallBackUpdateState -= UpdateState;

@@ -14,7 +14,8 @@ public static class MenuLayout
     public static Node Build()
     {
         var rate = MenuPopupsLayout.Rate(out var ratePopup);
-        var settings = MenuPopupsLayout.Settings(out var openSettings);
+        var feedback = FeedbackFormLayout.Build();
+        var settings = MenuPopupsLayout.Settings(feedback, out var openSettings);
         var newGame = MenuPopupsLayout.NewGame();
         var screens = new[]
         {
@@ -36,7 +37,7 @@ public static class MenuLayout
             .Add(screens)
             .Add(topBar, tabs, splash);
         canvas.With(new CanvasLayer { canvas = canvas.Get<Canvas>()! });
-        var popups = Ui.Canvas("CanvasPopups", SortingLayers.Ui, SortingLayers.PopupOrder, settings, newGame, rate);
+        var popups = Ui.Canvas("CanvasPopups", SortingLayers.Ui, SortingLayers.PopupOrder, settings, newGame, rate, feedback);
         topBar.SetActive(false);
         tabs.SetActive(false);
         canvas.With(new PanelsManager

@@ -12,14 +12,15 @@ static class MenuPopupsLayout
     public const string OthersLinkSetting = "OthersLink";
     public const string OthersLink = "https://github.com/MonoGame/MonoGame";
 
-    public static Node Settings(out Action open)
+    public static Node Settings(Node feedback, out Action open)
     {
         PanelSettings? panel = null;
         Node? plate = null;
-        var popup = PopupLayout.Build("Settings", "SETTINGS", 900, 960, 1000, out var inner,
+        var popup = PopupLayout.Build("Settings", "SETTINGS", 900, 1140, 1000, out var inner,
             Switch("Music", "icon_music", 340, v => panel!.Trigger_ButtonClick_ToggleBackgroundMusic(v), out var music),
             Switch("Sound", "icon_sound", 540, v => panel!.Trigger_ButtonClick_ToggleSoundFX(v), out var sound),
             Widgets.Button("Others", Ui.At(Anchor.Top, 0, -760, 640, 150), "purple", "ENGINE SOURCE", () => OpenOthers(plate!), "icon_app"),
+            Widgets.Button("Idea", Ui.At(Anchor.Top, 0, -940, 640, 150), "cyan", "SEND AN IDEA", () => feedback.SetActive(true), "icon_star"),
             Widgets.Round("Close", Ui.At(Anchor.TopRight, 30, 30, 120, 130), "red", "icon_close", () => PopupLayout.Hide(plate!.Parent!, plate)));
         plate = inner;
         panel = new PanelSettings { Slider_BackgroundMusic = music, Slider_SoundFX = sound };
