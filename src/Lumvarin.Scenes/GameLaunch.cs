@@ -35,6 +35,7 @@ public static class GameLaunch
         engine.Scenes.Register(LoaderScene, LoaderLayout.Build);
         engine.Scenes.Register(MenuScene, MenuLayout.Build);
         engine.Scenes.Register(BattleScene, BattleLayout.Build);
+        engine.Scenes.Register(BallisticLayout.Scene, BallisticLayout.Build);
         BattleSwitch.Apply(engine);
         engine.Scenes.Load(LoaderScene);
         return engine;
