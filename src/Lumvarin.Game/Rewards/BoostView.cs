@@ -28,6 +28,10 @@ public sealed class BoostView : Component
     public Label Text_Price = null!;
     public List<Image> Images_Timedots = [];
 
+    /// <summary>Pictures of a filled and an empty dot; without them the dots are tinted gold and dark.</summary>
+    public Sprite? dotOn;
+    public Sprite? dotOff;
+
     DataBoost? _boost;
 
     public DataBoost? Boost => _boost;
@@ -72,7 +76,15 @@ public sealed class BoostView : Component
         var gold = DataBoost.TotalDots(t);
         for (var i = 0; i < Images_Timedots.Count; i++)
         {
-            Images_Timedots[i].Color = i < gold ? DotGold : DotDark;
+            var filled = i < gold;
+            if (dotOn is not null && dotOff is not null)
+            {
+                Images_Timedots[i].Sprite = filled ? dotOn : dotOff;
+            }
+            else
+            {
+                Images_Timedots[i].Color = filled ? DotGold : DotDark;
+            }
         }
     }
 

@@ -24,6 +24,9 @@ public sealed class ItemCard : Component
     public CanvasGroup _priceCanvasGroup = null!;
     public Animator _animator = null!;
 
+    /// <summary>The side of the square a prize icon is fitted into before its own scale; 0 keeps the picture's size.</summary>
+    public float iconBox;
+
     /// <summary>Builds the particles of the first flip; they are kept and shown again after.</summary>
     public Func<Node>? particlesTemplate;
 
@@ -105,6 +108,14 @@ public sealed class ItemCard : Component
 
         Image_PriceIcon.Sprite = face.Icon;
         Image_PriceIcon.SetNativeSize();
+        var rect = Image_PriceIcon.Rect;
+        var side = Math.Max(rect.Size.X, rect.Size.Y);
+        if (iconBox > 0 && side > 0)
+        {
+            // The pictures differ in size; fitted to one box, the scales of the kinds keep their proportions.
+            rect.SizeDelta = rect.Size * (iconBox / side);
+        }
+
         icon.LocalScale = new Vector3(face.IconScale);
         Image_PriceIcon.Rect.AnchoredPosition = face.IconPosition;
         if (price?.rewardType == RewardTypes.ItemWand)

@@ -67,13 +67,9 @@ public sealed partial class PanelOpenChestReal : Component
     /// <summary>The panel on the persistent canvas, the latest one created.</summary>
     public static PanelOpenChestReal? Instance => IsAlive(_instance) ? _instance : null;
 
-    /// <summary>A chest opening began: the gift button hides at once.</summary>
-    public static event Action? Opening;
-
     internal static void ResetStatics()
     {
         _instance = null;
-        Opening = null;
     }
 
     /// <summary>The prize of the picked card; none before the pick or when the chest drew nothing.</summary>
@@ -104,7 +100,7 @@ public sealed partial class PanelOpenChestReal : Component
         _trChest = Image_ChestClosed.Node;
         Buttons_Actions.Alpha = 0f;
         Buttons_Actions.Interactable = false;
-        Opening?.Invoke();
+        ButtonAds.Instance?.Close(false);
         GO_Container.SetActive(true);
         _dataWonChest = chest;
         _dataPrice = null;

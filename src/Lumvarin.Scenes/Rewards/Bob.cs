@@ -6,7 +6,8 @@ namespace Lumvarin.Scenes.Rewards;
 /// <summary>Moves its node up and down: a finger that bounces at what to tap, or a picture that floats.</summary>
 sealed class Bob : Component
 {
-    public float amplitude = 0.18f;
+    /// <summary>Canvas units.</summary>
+    public float amplitude = 18f;
     public float speed = 5f;
 
     /// <summary>Bounces off its rest instead of swaying about it.</summary>

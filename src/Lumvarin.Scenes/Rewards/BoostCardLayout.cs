@@ -18,11 +18,11 @@ static class BoostCardLayout
 
     public static Node Build(Boosts boost, bool inGame, Place place)
     {
-        var view = new BoostView { boostID = boost, isInGame = inGame };
+        var view = new BoostView { boostID = boost, isInGame = inGame, dotOn = RewardsUi.Art("dot_timer_on"), dotOff = RewardsUi.Art("dot_timer_off") };
         var dots = new List<Node>();
         for (var i = 0; i < Dots; i++)
         {
-            dots.Add(Ui.Image("Dot" + i, Ui.At(Anchor.Center, w: DotSize, h: DotSize), new Image { Sprite = RewardsUi.Art("pager_dot"), RaycastTarget = false }));
+            dots.Add(Ui.Image("Dot" + i, Ui.At(Anchor.Center, w: DotSize, h: DotSize), new Image { Sprite = RewardsUi.Art("dot_timer_off"), RaycastTarget = false }));
         }
 
         var node = Ui.Image("Boost_" + boost, place, RewardsUi.Art("plate"),
@@ -31,7 +31,7 @@ static class BoostCardLayout
                 .As(out CanvasGroup glowGroup),
             Ui.Text("Name", Ui.At(Anchor.Top, 0, -30, Width - 60, 80), "", RewardsUi.Body).As(out Label name),
             Ui.Image("Icon", Ui.At(Anchor.Top, 0, -120, 250, 250), new Image { Sprite = RewardsUi.Art("shop_boost_" + boost), PreserveAspect = true, RaycastTarget = false })
-                .With(new Bob { amplitude = 0.08f, speed = 1.8f, bounce = false }),
+                .With(new Bob { amplitude = 10f, speed = 1.8f, bounce = false }),
             Ui.Image("Timer", Ui.At(Anchor.Center, -120, -70, 70, 70), new Image { Sprite = RewardsUi.Art("icon_timer"), PreserveAspect = true, RaycastTarget = false }),
             Ui.Text("Time", Ui.At(Anchor.Center, 40, -70, 240, 80), "0:00", Time).As(out Label time),
             Ui.Row("Dots", Ui.At(Anchor.Center, 0, -150, Width - 40, DotSize), DotGap, Alignment.Center, [.. dots]),

@@ -10,6 +10,8 @@ static class ChestCardLayout
     public const float Width = 330;
     public const float Height = 440;
 
+    /// <summary>Prize icons fit this square before the scale of their kind (up to about 1.8).</summary>
+    const float IconBox = 120;
     const float HalfTurn = 0.14f;
     const float FullTurn = 0.3f;
     const float OtherCardScale = 0.88f;
@@ -49,6 +51,7 @@ static class ChestCardLayout
         card._priceCanvasGroup = face;
         card._animator = animator;
         card.particlesTemplate = static () => ChestEffects.Particles("Glitter", ChestEffects.CardGlitter);
+        card.iconBox = IconBox;
         return card;
     }
 

@@ -108,7 +108,7 @@ static class ChestOpeningLayout
 
     static Node At(this Node node, float x, float y)
     {
-        node.LocalPosition = new Vector3((x - (Screen.DesignWidth / 2)) / Screen.UnitsPerWorld, ((Screen.DesignHeight / 2) - y) / Screen.UnitsPerWorld, 0);
+        node.LocalPosition = new Vector3(x - (Screen.DesignWidth / 2), (Screen.DesignHeight / 2) - y, 0);
         return node;
     }
 

@@ -6,6 +6,7 @@ namespace Lumvarin.Scenes.Rewards;
 /// <summary>Each time its node is shown it comes in from an offset and a smaller size to where the layout put it, in real time so that a paused game's sheets still move.</summary>
 sealed class EnterFrom : Component
 {
+    /// <summary>Where it comes from, in canvas units from its place.</summary>
     public Vector2 offset;
     public float scaleFrom = 0.2f;
     public float seconds = 0.35f;
@@ -24,7 +25,7 @@ sealed class EnterFrom : Component
             _known = true;
         }
 
-        var from = _rest + new Vector3(offset / Screen.UnitsPerWorld, 0);
+        var from = _rest + new Vector3(offset, 0);
         Node.KillTweens();
         Apply(0);
         Node.Tween(0f, 1f, seconds, ease, Apply).Delay(delay).Unscaled();

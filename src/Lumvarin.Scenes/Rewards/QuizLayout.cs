@@ -23,7 +23,8 @@ static class QuizLayout
     public static readonly (float W, float H) AnswerBox = (AnswerWidth - 60, AnswerHeight - 40);
     public static readonly (float W, float H) ButtonBox = (ButtonWidth - 40, ButtonHeight - 30);
 
-    const float HeroScale = 2.3f;
+    /// <summary>The hero template is drawn in world units; this makes it about 700 canvas units tall.</summary>
+    const float HeroScale = 190f;
 
     public static readonly TextStyle Question = new() { Size = 60, MinSize = 40 };
     public static readonly TextStyle Answer = new() { Size = 50, MinSize = 36 };
@@ -55,7 +56,7 @@ static class QuizLayout
                 .With(new Spin { degreesPerSecond = 6 }),
             Ui.Box("Intro", Anchor.Fill,
                 Ui.Image("Logo", RewardsUi.At(621, 480, 900, 420), new Image { Sprite = RewardsUi.Art("logo"), PreserveAspect = true, RaycastTarget = false })
-                    .With(new Bob { amplitude = 0.12f, speed = 1.5f, bounce = false }),
+                    .With(new Bob { amplitude = 14f, speed = 1.5f, bounce = false }),
                 Ui.Image("Plate", RewardsUi.At(621, 1100, WelcomeWidth + 80, WelcomeHeight + 80), RewardsUi.Art("popup"),
                     Ui.Text("Welcome", Ui.At(Anchor.Center, w: WelcomeWidth - 40, h: WelcomeHeight - 40), "", RewardsUi.Body).As(out Label welcome)),
                 StartButton("Start", 1700, quiz.Trigger_ButtonClick_StartQuiz, out var start1)).As(out var intro),
@@ -69,13 +70,13 @@ static class QuizLayout
             Ui.Box("Outro", Anchor.Fill,
                 RewardsUi.Picture("Emblem", RewardsUi.At(621, 470, 460, 460)).As(out Image emblem),
                 Ui.Text("School", RewardsUi.At(621, 800, SchoolWidth, SchoolHeight), "", RewardsUi.Title).As(out Label school),
-                Ui.Image("Stage", RewardsUi.At(621, 1520, 900, 260), new Image { Sprite = RewardsUi.Art("stage"), PreserveAspect = true, RaycastTarget = false }),
-                Ui.Box("CharSpawn", RewardsUi.At(621, 1500, 10, 10)).As(out var spawn),
+                Ui.Image("Stage", RewardsUi.At(621, 1600, 900, 260), new Image { Sprite = RewardsUi.Art("stage"), PreserveAspect = true, RaycastTarget = false }),
+                Ui.Box("CharSpawn", RewardsUi.At(621, 1590, 10, 10)).As(out var spawn),
                 ChestEffects.Particles("CharParticles", ChestEffects.Sparkles).As(out var particles),
-                Ui.Text("StartingChar", RewardsUi.At(621, 1640, SchoolWidth, 90), "", RewardsUi.Body).As(out Label startingChar),
-                StartButton("Play", 1900, quiz.Trigger_ButtonClick_StartGame, out var start2))
+                Ui.Text("StartingChar", RewardsUi.At(621, 1740, SchoolWidth, 90), "", RewardsUi.Body).As(out Label startingChar),
+                StartButton("Play", 1920, quiz.Trigger_ButtonClick_StartGame, out var start2))
                 .With(new Animator { Controller = OutroAppears }, new AnimationEventHelper().Keep(out var helper), new OutroEvents { helper = helper }).As(out var outro));
-        particles.LocalPosition = spawn.LocalPosition + new System.Numerics.Vector3(0, 3, 0);
+        particles.LocalPosition = spawn.LocalPosition + new System.Numerics.Vector3(0, 300, 0);
         (quiz.GO_Intro, quiz.GO_Quiz, quiz.GO_Outro, quiz.GO_CharSpawnPoint, quiz.GO_CharParticles) = (intro, quizNode, outro, spawn, particles);
         (quiz.Animator_Quiz, quiz.Animator_QuizContent, quiz.Image_CharSchool) = (quizAnimator, content, emblem);
         (quiz.Text_Question, quiz.Text_SchoolText, quiz.Text_Welcome) = (question, school, welcome);

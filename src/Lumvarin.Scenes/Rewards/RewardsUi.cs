@@ -15,9 +15,9 @@ static class RewardsUi
     public static readonly TextStyle Small = new() { Size = 40, MinSize = 36 };
     public static readonly TextStyle OnButton = new() { Size = 56, MinSize = 36, Wrap = false };
     public static readonly TextStyle CardName = new() { Size = 40, MinSize = 36, Wrap = false };
-    public static readonly TextStyle CardValue = new() { Size = 44, MinSize = 36, Wrap = false, Outline = Color.White, OutlineWidth = 0 };
+    public static readonly TextStyle CardValue = new() { Size = 44, MinSize = 36, Wrap = false, Outline = Color.White, OutlineWidth = 5 };
 
-    public static readonly Color Shade = new(0.05f, 0.02f, 0.1f, 0.88f);
+    public static readonly Color Shade = new(0.05f, 0.02f, 0.1f, 0.95f);
 
     /// <summary>A centred box at a point of the 1242 x 2208 design picture, measured from its top left.</summary>
     public static Place At(float x, float y, float w, float h) =>

@@ -27,7 +27,7 @@ public sealed class BoostCardTests
 
         public BoostView Card(Boosts id) => Cards.Find("Boost_" + id)!.Get<BoostView>()!;
 
-        public int GoldDots(Boosts id) => Card(id).Images_Timedots.Count(d => d.Color == Color.FromBytes(254, 199, 0));
+        public int GoldDots(Boosts id) => Card(id).Images_Timedots.Count(d => d.Sprite == Card(id).dotOn);
 
         public void Dispose() => Game.Dispose();
     }
