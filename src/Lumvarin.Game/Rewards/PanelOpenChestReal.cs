@@ -67,9 +67,13 @@ public sealed partial class PanelOpenChestReal : Component
     /// <summary>The panel on the persistent canvas, the latest one created.</summary>
     public static PanelOpenChestReal? Instance => IsAlive(_instance) ? _instance : null;
 
+    /// <summary>A chest opening began: the gift button hides at once.</summary>
+    public static event Action? Opening;
+
     internal static void ResetStatics()
     {
         _instance = null;
+        Opening = null;
     }
 
     /// <summary>The prize of the picked card; none before the pick or when the chest drew nothing.</summary>
@@ -100,7 +104,7 @@ public sealed partial class PanelOpenChestReal : Component
         _trChest = Image_ChestClosed.Node;
         Buttons_Actions.Alpha = 0f;
         Buttons_Actions.Interactable = false;
-        ButtonAds.Instance?.Close(false);
+        Opening?.Invoke();
         GO_Container.SetActive(true);
         _dataWonChest = chest;
         _dataPrice = null;
