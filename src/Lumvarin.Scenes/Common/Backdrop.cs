@@ -10,6 +10,9 @@ public static class Backdrop
     static readonly Color RaysTint = new(0.75f, 0.6f, 1f, 0.22f);
     const float RaysTurnSeconds = 90f;
 
+    /// <summary>The lit stage a preview stands on.</summary>
+    public static Node Stage() => Widgets.Picture("Stage", Design.At(Design.MiddleX, 1120, 1000, 338), Art.Ui("stage"));
+
     public static Node Build(string name, bool stage)
     {
         var node = Ui.Box(name, Anchor.Fill,
@@ -18,7 +21,7 @@ public static class Backdrop
             Ui.Image("Rays", Design.At(Design.MiddleX, 760, 1900, 1900), new Image { Sprite = Art.Ui("rays"), Color = RaysTint, Blend = BlendMode.Additive, RaycastTarget = false }).As(out var rays));
         if (stage)
         {
-            node.Add(Widgets.Picture("Stage", Design.At(Design.MiddleX, 1120, 1000, 338), Art.Ui("stage")));
+            node.Add(Stage());
         }
 
         node.Add(new Turner { Target = rays, Seconds = RaysTurnSeconds });

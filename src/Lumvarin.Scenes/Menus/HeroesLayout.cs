@@ -26,10 +26,11 @@ static class HeroesLayout
             ActionRowLayout.Crystals(() => panel!.Trigger_ButtonClick_BuyWithCrystals()).As(out var crystals),
             ActionRowLayout.CrystalsOnly(() => panel!.Trigger_ButtonClick_BuyWithCrystals()).As(out var crystalsOnly));
         var node = Ui.Box("Heroes", Anchor.Fill,
+            Backdrop.Stage(),
             Ui.Box("CharSpawnPoint", Design.At(Design.MiddleX, FeetY, 10, 10)).As(out var heroPoint),
             Ui.Box("WandSpawnPoint", Design.At(240, 700, 10, 10)).As(out var wandPoint),
             Ui.Box("SpellSpawnPoint", Design.At(1000, 700, 10, 10)).As(out var spellPoint),
-            LockLayout.Build(700, out var lockActive, out var lockPassive, out var lockFade).As(out var padlock),
+            LockLayout.Build(860, out var lockActive, out var lockPassive, out var lockFade).As(out var padlock),
             Side("Wands", 130, Art.Get("wands/liora/icon"), () => panel!.Trigger_ButtonClick_OpenPanelWands(), out var wandsGroup, out var wandsBadge),
             Side("Spells", 1112, Art.Get("spells/s04/icon"), () => panel!.Trigger_ButtonClick_OpenPanelSpells(), out var spellsGroup, out var spellsBadge),
             CarouselLayout.Build(EItemType.Char, static () => CardLayout.Product(new ScrollItemChar(), question: true)),

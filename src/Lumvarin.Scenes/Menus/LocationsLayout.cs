@@ -19,6 +19,10 @@ static class LocationsLayout
         var content = Ui.Box("Content", Ui.At(Anchor.Left, 0, 0, Design.Width, CardHeight + 100));
         var scroll = Ui.Scroll("LocationsCarousel", Design.At(Design.MiddleX, CentreY, Design.Width, CardHeight + 100), content, horizontal: true, vertical: false);
         scroll.Get<ScrollView>()!.DecelerationRate = 0.05f;
+
+        // The dioramas take no taps themselves; this catches the finger for the carousel everywhere on it.
+        scroll.Add(Ui.Image("Catcher", Anchor.Fill, new Image { Color = Color.Clear }));
+        scroll.Find("Catcher")!.SiblingIndex = 0;
         var carousel = new ScrollLocations { _prefabItem = Card, _cardWidth = CardWidth };
         scroll.With(carousel);
         var row = ActionRowLayout.Group(out var actions,
@@ -32,7 +36,7 @@ static class LocationsLayout
         right.Find("Icon")!.LocalScale = new Vector3(-1, 1, 1);
         left.SetActive(false);
         right.SetActive(false);
-        var node = Ui.Box("Locations", Anchor.Fill, scroll, left, right, row);
+        var node = Ui.Box("Locations", Anchor.Fill, Backdrop.Stage(), scroll, left, right, row);
         panel = new PanelLocations
         {
             sceneID = AppScene.LOCATIONS,

@@ -33,9 +33,9 @@ public static class MenuLayout
         var topBar = TopBarLayout.Build(openSettings);
         var tabs = TabBarLayout.Build();
         var splash = SplashLayout.Build();
-        var canvas = Ui.Canvas("CanvasMenu", SortingLayers.Menu, 0, Backdrop.Build("Backdrop", stage: true), shadow)
+        var canvas = Ui.Canvas("CanvasMenu", SortingLayers.Menu, 0, Backdrop.Build("Backdrop", stage: false))
             .Add(screens)
-            .Add(topBar, tabs, splash);
+            .Add(shadow, topBar, tabs, splash);
         canvas.With(new CanvasLayer { canvas = canvas.Get<Canvas>()! });
         var popups = Ui.Canvas("CanvasPopups", SortingLayers.Ui, SortingLayers.PopupOrder, settings, newGame, rate, feedback);
         topBar.SetActive(false);

@@ -48,7 +48,7 @@ static class MenuPopupsLayout
         var node = Ui.Box(name, Ui.At(Anchor.Top, 0, -y, 760, 160),
             Widgets.Picture("Icon", Ui.At(Anchor.Left, 20, 0, 120, 120), Art.Ui(icon)),
             Ui.Text("Name", Ui.At(Anchor.Left, 170, 0, 240, 90), name.ToUpperInvariant(), TextStyles.Heading with { Alignment = Alignment.Left }),
-            Ui.Slider("Slider", Ui.At(Anchor.Right, -10, 0, 300, 90), Art.Ui("slider_track"), Art.Ui("slider_fill"), Art.Ui("slider_handle"), new System.Numerics.Vector2(140, 110), changed).As(out slider));
+            Ui.Slider("Slider", Ui.At(Anchor.Right, -80, 0, 240, 80), Art.Ui("slider_track"), Art.Ui("slider_fill"), Art.Ui("slider_handle"), new System.Numerics.Vector2(130, 100), changed).As(out slider));
         slider.WholeNumbers = true;
         var handle = slider.Handle!.Node;
         handle.Add(Ui.Text("State", Ui.At(Anchor.Fill, 0, 4, -20, -30), "ON", TextStyles.Small).As(out Label state));

@@ -17,6 +17,7 @@ static class WandsLayout
         PanelWands? panel = null;
         var row = Row(() => panel!, out var actions, out var play, out var coins, out var crystals, out var crystalsOnly);
         var node = Ui.Box("Wands", Anchor.Fill,
+            Backdrop.Stage(),
             Ui.Box("WandSpawnPoint", Design.At(520, 700, 10, 10)).As(out var point),
             LockLayout.Build(680, out var lockActive, out var lockPassive, out var lockFade).As(out var padlock),
             Title("CHOOSE A WAND"),
@@ -48,6 +49,7 @@ static class WandsLayout
         PanelSpells? panel = null;
         var row = Row(() => panel!, out var actions, out var play, out var coins, out var crystals, out var crystalsOnly);
         var node = Ui.Box("Spells", Anchor.Fill,
+            Backdrop.Stage(),
             Ui.Box("SpellSpawnPoint", Design.At(Design.MiddleX, 560, 10, 10)).As(out var point),
             LockLayout.Build(560, out var lockActive, out var lockPassive, out var lockFade).As(out var padlock),
             Ui.Text("NameLeft", Design.At(Design.MiddleX, 860, 1000, 100), string.Empty, TextStyles.Title).As(out Label left),

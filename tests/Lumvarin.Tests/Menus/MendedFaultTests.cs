@@ -108,16 +108,30 @@ public sealed class MendedFaultTests
         var carousel = menu.Find("LocationsCarousel").Get<ScrollLocations>()!;
         var panel = menu.Find("Locations").Get<PanelLocations>()!;
 
-        // A short drag that still moves the middle to the next location.
-        menu.Game.Drag(new Vector2(700, 900), new Vector2(560, 900), 0.4f);
+        // An arrow's jump to the next running task brings the row back for the location it lands on.
+        var target = carousel.GetNextLocationIndexWithTasks();
+        Assert.True(target > 0, "no running task to the right");
+        panel.Trigger_ButtonClick_SnapToNextLocationWithTasks();
         menu.Wait(2f);
+        Assert.Equal(target, carousel.SelectedIndex);
+        AssertRowFits(menu, MenuPlayer.Catalogue.arrayLocations[target]);
+        panel.Trigger_ButtonClick_SnapToPrevLocationWithTasks();
+        menu.Wait(2f);
+        Assert.Equal(0, carousel.SelectedIndex);
+
+        // A short drag that still moves the middle to the next location.
+        var before = carousel.SelectedIndex;
+        menu.Game.Drag(new Vector2(760, 900), new Vector2(500, 900), 0.4f);
+        menu.Wait(2f);
+        Assert.Equal(before + 1, carousel.SelectedIndex);
         var centred = MenuPlayer.Catalogue.arrayLocations[carousel.SelectedIndex];
         Assert.Same(centred, Shop.SelectedLocation);
         AssertRowFits(menu, centred);
 
         // With nothing to the left, the arrow's jump changes nothing.
-        carousel.SnapToItemInstantly(0);
-        menu.Wait(1f);
+        menu.Game.Drag(new Vector2(500, 900), new Vector2(760, 900), 0.4f);
+        menu.Wait(2f);
+        Assert.Equal(0, carousel.SelectedIndex);
         var first = Shop.SelectedLocation!;
         panel.Trigger_ButtonClick_SnapToPrevLocationWithTasks();
         menu.Wait(1f);
