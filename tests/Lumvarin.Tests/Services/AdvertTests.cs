@@ -48,6 +48,19 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public void TheDoorsOpeningAfterAVideoAskForAnInterstitialLikeAnyOther()
+    {
+        using var game = WithInterstitials(1000, 0).TakeFreeGift().Seconds(41);
+        while (AdsGame.HouseAds.InterstitialShown)
+        {
+            game.TapOn(AdsGame.HouseAds.Interstitial.Root.Find("Close")!).Deliver();
+        }
+
+        game.StartVideo().WatchVideo().Seconds(2);
+        Assert.True(AdsGame.HouseAds.InterstitialShown);
+    }
+
+    [Fact]
     public void ChecksMadeWhileInterstitialsAreOffDoNotCount()
     {
         // The menu's doors have opened a few times on the way in, asking each time.

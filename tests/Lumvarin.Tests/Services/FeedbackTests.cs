@@ -102,5 +102,24 @@ public sealed class FeedbackTests : IDisposable
         Assert.Equal("", form.Panel.Text_Message.Text);
     }
 
+    [Fact]
+    public void TheSettingsPanelOpensTheFormWhoseTypedTextGoesOut()
+    {
+        var web = new WatchedWeb(new HttpWebClient(TimeSpan.FromSeconds(5)));
+        var saves = new MemoryStorage();
+        AdsGame.Start(saves).Dispose();
+        using var menu = AdsGame.Settled(TestGame.Launch(saves, settings: _server.Settings, web: web, system: Machine));
+        menu.TapOn(menu.Engine.Scenes.Find("Settings")!).Seconds(1);
+        menu.TapOn(menu.Engine.Scenes.Find("Idea")!).Frames(2);
+        var panel = menu.Engine.Scenes.Find("PanelSuggestIdea")!.Get<PanelSuggestIdea>()!;
+        Assert.True(panel.Content.ActiveInHierarchy);
+
+        var form = new Form(menu, web, panel);
+        Type(form, "Más dragones");
+        menu.TapOn(panel.Node.Find("Send")!);
+        web.PlayUntilAnswered(menu);
+        Assert.EndsWith("+M%C3%A1s+dragones", Assert.Single(_server.Posted).Body, StringComparison.Ordinal);
+    }
+
     public void Dispose() => _server.Dispose();
 }
