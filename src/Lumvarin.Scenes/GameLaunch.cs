@@ -30,6 +30,7 @@ public static class GameLaunch
         CharacterTemplates.Register(engine.Resources);
         RewardsTemplates.Register(engine.Resources);
         PreviewTemplates.Register(engine.Resources);
+        NewItemsLayout.Register(engine.Resources);
         BattleTemplates.Register(engine.Resources);
 
         engine.Scenes.Register(LoaderScene, LoaderLayout.Build);
