@@ -40,8 +40,8 @@ static class FreeCoinsLayout
         var row = new RowReward();
         var node = Ui.Button("Row", Ui.At(Anchor.Center, w: RowWidth, h: RowHeight), RewardsUi.Art("plate_dark"), null,
             RewardsUi.Picture("Icon", Ui.At(Anchor.Left, 110, 0, 150, 150)).As(out Image icon),
-            Ui.Text("Name", Ui.At(Anchor.Left, 470, 0, 500, 150), "", RewardsUi.Body with { Alignment = Alignment.Left }).As(out Label name),
-            Ui.Box("Check", Ui.At(Anchor.Right, -130, 0, 220, 150),
+            Ui.Text("Name", Ui.At(Anchor.Left, 290, 0, 440, 150), "", RewardsUi.Body with { Alignment = Alignment.Left }).As(out Label name),
+            Ui.Box("Check", Ui.At(Anchor.Right, -30, 0, 220, 150),
                 Ui.Image("Active", Anchor.Fill, RewardsUi.Art("button_green"),
                     Ui.Image("Coin", Ui.At(Anchor.Left, 50, 6, 70, 70), new Image { Sprite = RewardsUi.Art("icon_coin"), PreserveAspect = true, RaycastTarget = false }),
                     Ui.Text("Coins", Ui.At(Anchor.Right, -20, 6, 120, 90), "", RewardsUi.OnButton).As(out Label coins)).As(out var active),
