@@ -30,7 +30,7 @@ public static class BoostDisplayLayout
         display.createShop = () => Shop(shopParent());
         var content = Ui.Box("Content", Anchor.Fill,
             Ui.Column("Indicators", Ui.At(Anchor.TopLeft, 40, -Top, Width, (Height + Gap) * 4), Gap, Alignment.Top, indicators),
-            Ui.Button("AddBoost", Ui.At(Anchor.TopLeft, 40, -Top + 130, 120, 120), RewardsUi.Art("button_round_green"), display.Trigger_ButtonClick_AddBoost,
+            Ui.Button("AddBoost", Ui.At(Anchor.TopLeft, 40 + Width + 20, -Top - ((Height - 110) / 2), 110, 110), RewardsUi.Art("button_round_green"), display.Trigger_ButtonClick_AddBoost,
                 Ui.Image("Plus", Ui.At(Anchor.Center, 0, 6, 64, 64), new Image { Sprite = RewardsUi.Art("icon_plus"), PreserveAspect = true, RaycastTarget = false })));
         display.GO_Content = content;
         content.SetActive(false);
@@ -53,7 +53,7 @@ public static class BoostDisplayLayout
 
     static PanelBoostsInGame Shop(Node parent)
     {
-        var counter = Ui.Image("Coins", RewardsUi.At(621, 420, 360, 120), RewardsUi.Art("pill"),
+        var counter = Ui.Image("Coins", RewardsUi.At(621, 340, 360, 110), RewardsUi.Art("pill"),
             Ui.Image("Icon", Ui.At(Anchor.Left, 20, 0, 100, 100), new Image { Sprite = RewardsUi.Art("icon_coin"), PreserveAspect = true, RaycastTarget = false }),
             Ui.Text("Value", Ui.At(Anchor.Fill, 50, 0, -130, 0), "", RewardsUi.Body).As(out Label value));
         var node = BoostShopLayout.Build(counter, _ => value.Text = ManagerGame.Instance!.Player.Coins.ToString(CultureInfo.InvariantCulture));
