@@ -1,17 +1,28 @@
+using Lumvarin.Scenes.Common;
+
 namespace Lumvarin.Scenes.Battle;
 
-/// <summary>The battle's sorting layers, back to front.</summary>
+/// <summary>
+/// Where the battle draws among the shared layers: its scenery, platforms and chests behind the characters,
+/// its shots over them, and its screens on the interface layer under the popups, panels and doors.
+/// </summary>
 static class BattleLayers
 {
     public const int Scenery = -10;
-    public const int Platforms = -1;
-    public const int Characters = 0;
-    public const int Shield = 1;
-    public const int Chests = 2;
-    public const int Bullets = 5;
-    public const int Effects = 6;
-    public const int Hud = 10;
-    public const int Tutorial = 12;
-    public const int Finish = 14;
-    public const int Shop = 16;
+    public const int Platforms = -3;
+    public const int Chests = -2;
+    public const int Characters = SortingLayers.World;
+    public const int Shield = SortingLayers.Overlay;
+    public const int Bullets = SortingLayers.Overlay;
+    public const int Effects = SortingLayers.Overlay;
+
+    /// <summary>The interface layer; the battle's screens take the orders below.</summary>
+    public const int Hud = SortingLayers.Ui;
+
+    public const int HudOrder = 10;
+    public const int MarkOrder = 11;
+    public const int TutorialOrder = 12;
+    public const int FinishOrder = 14;
+    public const int DeveloperOrder = 16;
+    public const int ShopOrder = 17;
 }

@@ -91,6 +91,27 @@ public sealed class BattleStoryTests
         Assert.Equal(100, ManagerGame.Instance.ReviveCoins);
     }
 
+    [Fact]
+    public void ShortOfCoinsTheReviveTradesCrystalsForTheRestAndGoesOnOnce()
+    {
+        using var duel = LoseOnce(out _);
+        duel.Player.SubCoins(duel.Player.Coins - 20);
+        duel.Player.AddCrystals(10);
+        duel.Game.Seconds(2f);
+        duel.TapButton("Button_Revive");
+        var popup = Lumvarin.Game.Menus.CanvasPanels.Instance!.Panel_BuyMissingCoins;
+        Assert.True(duel.WaitUntil(() => popup.Node.ActiveInHierarchy, 1f));
+        Assert.Equal(GameState.FINISH, duel.State);
+        duel.Game.Seconds(0.6f);
+        // The popup stands over the finish screen, so its button takes the tap.
+        duel.TapButton("Pay");
+        duel.TapButton("Button_Replay");
+        Assert.Equal(GameState.START, duel.State);
+        Assert.Equal(1, duel.Player.ReviveCount);
+        Assert.Equal(7, duel.Player.Crystals);
+        Assert.Equal(0, duel.Player.Coins);
+    }
+
     /// <summary>Shoots to miss until the enemy's answer gets through (the seed makes its first answer exact).</summary>
     static Duel LoseOnce(out SceneGame scene)
     {

@@ -28,7 +28,7 @@ public static class BallisticLayout
                 new SpriteRenderer { Sprite = art.Sprite("spells/s18/bullet"), Blend = BlendMode.Additive, SortingLayer = BattleLayers.Bullets },
                 new TestBullet()),
         });
-        var touch = Ui.Canvas("Touch", BattleLayers.Hud, 0, Ui.Image("Area", Anchor.Fill, new Image { Color = Color.Hex("#1c1030") }));
+        var touch = Ui.Canvas("Touch", BattleLayers.Hud, BattleLayers.HudOrder, Ui.Image("Area", Anchor.Fill, new Image { Color = Color.Hex("#1c1030") }));
         return new Node(Scene).Add(touch, target, launcher);
     }
 }

@@ -70,7 +70,7 @@ static class BattleHud
             prefabCoin = () => Ui.Image("Coin", Ui.At(Anchor.Center, 0, 0, 72, 72), S("ui/icon_coin")).With(new ItemCoin()),
         });
 
-        var root = Ui.Canvas("UI_Game", BattleLayers.Hud, 0,
+        var root = Ui.Canvas("UI_Game", BattleLayers.Hud, BattleLayers.HudOrder,
             touch, level.Node, task.Node, boosts, coins, score, chests, headShot.Node, levelUp.Node, burst);
         return new Parts
         {

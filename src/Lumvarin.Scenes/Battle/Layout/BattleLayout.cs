@@ -35,6 +35,7 @@ public static class BattleLayout
     const float ChestScale = 0.3f;
     const float ChestSink = 0.1f;
     const int AimDots = 3;
+    const int AimDotOrder = 30;
     const float AimDotSpacing = 0.42f;
     const float ShieldRadius = 1.55f;
 
@@ -51,7 +52,7 @@ public static class BattleLayout
         var tr = Point("Point_Tower_TopRight", ZoneTopRight);
         camera.Add(heroPlace, bl, tl, br, tr);
 
-        var content = Ui.Canvas("GO_Content", BattleLayers.Shop, 0);
+        var content = Ui.Canvas("GO_Content", BattleLayers.Hud, BattleLayers.ShopOrder);
         var hud = BattleHud.Build(art, content);
         var (finishRoot, finish) = FinishLayout.Build(art);
         var (tutorialRoot, tutorial) = TutorialLayout.Build(art);
@@ -114,7 +115,7 @@ public static class BattleLayout
         var next = Ui.Button("Button_NextSpell", Ui.At(Anchor.Bottom, 400, 160, 200, 160), art.Sprite("ui/button_cyan"), controller.Trigger_ButtonClick_NextSpell,
             Ui.Text("Text", Ui.At(Anchor.Fill, 0, 8, -30, -30), "NEXT", BattleHud.Medium));
         controller.Text_SpellID = spellName;
-        var panel = Ui.Canvas("UI_GameParams", BattleLayers.Finish, 1, start, spell, next);
+        var panel = Ui.Canvas("UI_GameParams", BattleLayers.Hud, BattleLayers.DeveloperOrder, start, spell, next);
         panel.SetActive(false);
         return panel;
     }
@@ -141,7 +142,7 @@ public static class BattleLayout
         var shield = new ItemShield { Text_Block = blocked, sprite = bubble, collider2DShield = collider };
         var shieldNode = new Node("Item_Shield") { Tag = ItemShield.ShieldTag }.Add(bubbleNode, blocked).With(collider, shield);
         var dots = Enumerable.Range(0, AimDots)
-            .Select(i => new SpriteRenderer { Sprite = art.Sprite("ui/spark"), Blend = BlendMode.Additive, SortingLayer = BattleLayers.Effects, Order = i })
+            .Select(i => new SpriteRenderer { Sprite = art.Sprite("ui/spark"), Blend = BlendMode.Additive, SortingLayer = BattleLayers.Effects, Order = AimDotOrder + i })
             .ToArray();
         var target = new Node("Wand_Target").With(new WandTarget { arrayPoints = dots, distanceFromTop = 0.3f });
         for (var i = 0; i < dots.Length; i++)
@@ -162,7 +163,7 @@ public static class BattleLayout
 
     static Node X2(ResourceStore art)
     {
-        var sprite = new SpriteRenderer { Sprite = art.Sprite("ui/shop_boost_X2"), SortingLayer = BattleLayers.Hud, Order = 50 };
+        var sprite = new SpriteRenderer { Sprite = art.Sprite("ui/shop_boost_X2"), SortingLayer = BattleLayers.Hud, Order = BattleLayers.MarkOrder };
         return new Node("Item2X").With(sprite, new Item2X { sprite = sprite });
     }
 

@@ -62,7 +62,7 @@ static class FinishLayout
         homeButton.Get<Button>()!.Click += finish.Trigger_ButtonClick_Home;
         shareButton.Get<Button>()!.Click += finish.Trigger_ButtonClick_Share;
         boostButton.Get<Button>()!.Click += finish.Trigger_ButtonClick_Boost;
-        var root = Ui.Canvas("SceneFinish", BattleLayers.Finish, 0, content).With(finish);
+        var root = Ui.Canvas("SceneFinish", BattleLayers.Hud, BattleLayers.FinishOrder, content).With(finish);
         return (root, finish);
     }
 }

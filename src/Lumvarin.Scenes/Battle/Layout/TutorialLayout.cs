@@ -31,7 +31,7 @@ static class TutorialLayout
 
         // The finger presses down and lifts, over and over.
         finger.Add(new FingerPress());
-        var root = Ui.Canvas("Game_Tutorial", BattleLayers.Tutorial, 0, content).With(tutorial);
+        var root = Ui.Canvas("Game_Tutorial", BattleLayers.Hud, BattleLayers.TutorialOrder, content).With(tutorial);
         return (root, tutorial);
     }
 }

@@ -7,6 +7,10 @@ namespace Lumvarin.Scenes.Battle.Spells;
 /// <summary>The spell templates, "Spells/Game/Prefabs/ItemSpell_" + id: the tuning, and bullets with their five effects.</summary>
 public static class SpellTemplates
 {
+    /// <summary>Effects draw under their bullet, the trail behind it.</summary>
+    const int EffectOrder = 10;
+    const int BulletOrder = 20;
+
     public static void Register(ResourceStore resources)
     {
         foreach (var look in SpellLooks.All)
@@ -41,7 +45,7 @@ public static class SpellTemplates
             reffParticleHitBonus = Effect("HeadShot", look.HeadShot, parent),
         };
         var node = new Node("Bullet") { LocalScale = new Vector3(scale, scale, 1f) }.With(
-            new SpriteRenderer { Sprite = sprite, Blend = BlendMode.Additive, SortingLayer = BattleLayers.Bullets },
+            new SpriteRenderer { Sprite = sprite, Blend = BlendMode.Additive, SortingLayer = BattleLayers.Bullets, Order = BulletOrder },
             new CircleCollider2D { Radius = SpellTuning.BulletRadius / scale, Swept = true },
             bullet);
         parent.Add(node);
@@ -53,7 +57,7 @@ public static class SpellTemplates
         var node = new Node(name);
         for (var i = 0; i < look.Systems.Count; i++)
         {
-            var system = new ParticleSystem { Settings = look.Systems[i], SortingLayer = BattleLayers.Effects, Order = i };
+            var system = new ParticleSystem { Settings = look.Systems[i], SortingLayer = BattleLayers.Effects, Order = EffectOrder + i };
             if (i == 0)
             {
                 node.Add(system);
