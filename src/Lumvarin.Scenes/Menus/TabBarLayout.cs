@@ -66,7 +66,8 @@ static class TabBarLayout
             tabs.Add(tab);
         }
 
-        var alert = Ui.Group("NotEnoughCurrency", Design.At(Design.MiddleX, Top - 70, 900, 120), new CanvasGroup(),
+        // Over the pager, clear of the action row it answers.
+        var alert = Ui.Group("NotEnoughCurrency", Design.At(Design.MiddleX, 1690, 900, 120), new CanvasGroup(),
             Ui.Button("Strip", Anchor.Fill, Art.Ui("button_red"), () => panel!.Trigger_ButtonClick_NotEnoughCurrency(),
                 Ui.Text("Text", Ui.At(Anchor.Fill, 0, 4, -60, -24), "", TextStyles.Button).As(out Label alertText))).As(out CanvasGroup alertGroup);
         alert.SetActive(false);
