@@ -76,7 +76,9 @@ public sealed partial class ManagerAds
         }
         else
         {
+            // Nothing was earned: the gift is still there, and so is its button.
             videoState = VIDEO_STATE.CANCEL;
+            ButtonAds.Instance?.Open(anim: true);
         }
     }
 

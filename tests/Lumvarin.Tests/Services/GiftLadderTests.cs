@@ -89,6 +89,7 @@ public sealed class GiftLadderTests
         Assert.Equal(0, AdsGame.Player.GetWonChestsCount());
         Assert.False(PanelOpenChestReal.Instance!.Node.ActiveInHierarchy);
         Assert.Equal(GIFT_STATE.OPENED, ManagerAds.giftState);
+        Assert.True(AdsGame.Button.opened);
 
         // The next video, watched to the end, grants again.
         game.StartVideo().WatchVideo();
