@@ -11,7 +11,7 @@ static class BoostShopLayout
     public static Node Build(Node coins, Action<bool> updateCoins)
     {
         var shop = new PanelBoostsInGame { updateCoins = updateCoins };
-        var root = Ui.Canvas("Panel_BoostsInGame", BattleLayers.Shop, 0,
+        var root = Ui.Canvas("Panel_BoostsInGame", BattleLayers.Hud, BattleLayers.ShopOrder,
             Ui.Group("Container", Anchor.Fill, new CanvasGroup(),
                 RewardsUi.Backdrop(),
                 Ui.Text("Title", RewardsUi.At(621, 210, 1000, 110), "BOOSTS", RewardsUi.Title),
