@@ -16,10 +16,22 @@ static class MenuPopupsLayout
     {
         PanelSettings? panel = null;
         Node? plate = null;
+        ButtonOther? mark = null;
+        var others = Widgets.Button("Others", Ui.At(Anchor.Top, 0, -760, 640, 150), "purple", "ENGINE SOURCE", () =>
+        {
+            mark!.Button_Click();
+            OpenOthers(plate!);
+        }, "icon_app");
+
+        // The alert mark the settings server may light on the button.
+        var alert = Widgets.Picture("Alert", Ui.At(Anchor.TopRight, 10, 10, 70, 70), Art.Ui("badge"));
+        others.Add(alert);
+        mark = new ButtonOther { GO_Alert = alert };
+        others.With(mark);
         var popup = PopupLayout.Build("Settings", "SETTINGS", 900, 1140, 1000, out var inner,
             Switch("Music", "icon_music", 340, v => panel!.Trigger_ButtonClick_ToggleBackgroundMusic(v), out var music),
             Switch("Sound", "icon_sound", 540, v => panel!.Trigger_ButtonClick_ToggleSoundFX(v), out var sound),
-            Widgets.Button("Others", Ui.At(Anchor.Top, 0, -760, 640, 150), "purple", "ENGINE SOURCE", () => OpenOthers(plate!), "icon_app"),
+            others,
             Widgets.Button("Idea", Ui.At(Anchor.Top, 0, -940, 640, 150), "cyan", "SEND AN IDEA", () => feedback.SetActive(true), "icon_star"),
             Widgets.Round("Close", Ui.At(Anchor.TopRight, 30, 30, 120, 130), "red", "icon_close", () => PopupLayout.Hide(plate!.Parent!, plate)));
         plate = inner;
