@@ -23,8 +23,8 @@ static class QuizLayout
     public static readonly (float W, float H) AnswerBox = (AnswerWidth - 60, AnswerHeight - 40);
     public static readonly (float W, float H) ButtonBox = (ButtonWidth - 40, ButtonHeight - 30);
 
-    /// <summary>The hero template is drawn in world units; this makes it about 700 canvas units tall.</summary>
-    const float HeroScale = 190f;
+    /// <summary>The hero template is drawn in world units; this makes it about 560 canvas units tall.</summary>
+    const float HeroScale = 150f;
 
     public static readonly TextStyle Question = new() { Size = 60, MinSize = 40 };
     public static readonly TextStyle Answer = new() { Size = 50, MinSize = 36 };

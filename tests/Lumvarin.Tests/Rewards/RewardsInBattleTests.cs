@@ -1,0 +1,90 @@
+using Lumvarin.Game.Battle;
+using Lumvarin.Game.Menus;
+using Lumvarin.Game.Model;
+using Lumvarin.Game.Rewards;
+using Lumvarin.Tests.Battle;
+
+namespace Lumvarin.Tests.Rewards;
+
+public sealed class RewardsInBattleTests
+{
+    static void Kill(Duel duel)
+    {
+        Assert.True(duel.WaitFor(GameState.GAME, 8f));
+        duel.Game.Frames(1);
+        duel.AimedShot();
+        Assert.True(duel.WaitFor(GameState.WAITNEXT, 4f));
+    }
+
+    static void Fall(Duel duel)
+    {
+        for (var tries = 0; tries < 8 && duel.State != GameState.FINISH; tries++)
+        {
+            Assert.True(duel.WaitFor(GameState.GAME, 8f));
+            duel.HoldFrames(0);
+            duel.WaitUntil(() => duel.State is GameState.GAME or GameState.FINISH, 8f);
+        }
+
+        Assert.Equal(GameState.FINISH, duel.State);
+    }
+
+    [Fact]
+    public void A_tower_chest_won_in_the_run_is_opened_over_the_finish_screen_which_comes_back_when_it_is_taken()
+    {
+        using var duel = Duel.Start();
+        ManagerApp.currentSceneID = AppScene.GAME;
+        var level = ManagerGame.Instance!.CurrentLevel;
+        var chestTower = level.ArrayTowers.First(t => t.HasChest).TowerIndex;
+        for (var tower = 0; tower <= chestTower; tower++)
+        {
+            Kill(duel);
+        }
+
+        Assert.Equal(ChestWonType.Level, duel.Player.GetLastChest()!.WonType);
+        Fall(duel);
+        var button = duel.Scene.Panel_Chests!;
+        Assert.True(duel.WaitUntil(() => button.button.IsInteractable, 3f));
+        Assert.Equal("1x", button.Text_Chests.Text);
+
+        button.Trigger_ButtonClick_OpenChest();
+        var panel = CanvasPanels.Instance!.Panel_OpenChest!.Get<PanelOpenChestReal>()!;
+        duel.Game.Seconds(0.6f);
+        Assert.True(panel.GO_Level.ActiveInHierarchy);
+        var finish = duel.Scene.sceneFinish;
+        Assert.Equal(0f, finish.canvasGroup.Alpha);
+        panel.Trigger_ButtonClick_OpenChest();
+        duel.Game.Seconds(0.5f);
+        panel.Trigger_ButtonClick_OpenCard(panel.arrayItemCard[0]);
+        duel.Game.Seconds(1.8f);
+        panel.Trigger_ButtonClick_Collect();
+        panel.Trigger_ButtonClick_Continue();
+        panel.Trigger_ButtonClick_Select();
+        duel.Game.Seconds(1);
+
+        Assert.Equal(0, duel.Player.GetWonChestsCount());
+        Assert.False(panel.Node.ActiveSelf);
+        Assert.True(finish.IsOpen);
+        Assert.Equal(1f, finish.canvasGroup.Alpha);
+        Assert.False(button.button.IsInteractable);
+    }
+
+    [Fact]
+    public void In_battle_a_boost_loses_one_second_a_second_and_stands_still_while_the_boost_shop_is_open()
+    {
+        using var duel = Duel.Start();
+        duel.Player.AddTimeToBoost(Boosts.BIGWAND, 2f);
+        Assert.True(duel.WaitUntil(() => duel.Scene.Panel_Boosts!.IsCounting, 6f));
+        var boost = duel.Player.GetBoostByID(Boosts.BIGWAND)!;
+        var start = boost.CurrentTime;
+        duel.Game.Seconds(3);
+        Assert.InRange(start - boost.CurrentTime, 2.9f, 3.1f);
+
+        duel.Scene.CreatePanelBoosts();
+        var paused = boost.CurrentTime;
+        duel.Game.Seconds(3);
+        Assert.Equal(paused, boost.CurrentTime);
+        duel.Game.Engine.Scenes.Find("Panel_BoostsInGame")!.Get<PanelBoostsInGame>()!.Trigger_ButtonClick_Close();
+        duel.Game.Seconds(1);
+        Assert.InRange(paused - boost.CurrentTime, 0.9f, 1.1f);
+    }
+}
