@@ -16,6 +16,11 @@ public sealed class SceneFinish : Component
     const float FadeSeconds = 0.2f;
     const float ShowSeconds = 0.35f;
 
+    /// <summary>The new-items popup shown after a run that passed a level; made on first use.</summary>
+    public Func<Node?>? prefabPanelNewItemsInGame;
+    Node? _panelNewItemsInGame;
+    const float NewItemsDelay = 0.4f;
+
     public CanvasGroup canvasGroup = null!;
     public ButtonRevive Button_Revive = null!;
     public Node GO_FinishBack = null!;
@@ -57,7 +62,7 @@ public sealed class SceneFinish : Component
         var locationID = GameParams.On ? GameParams.Instance!.locationID : ManagerGame.Instance?.CurrentLocation?.LocationID ?? string.Empty;
         PlaceShadow(locationID);
         var game = ManagerGame.Instance!;
-        var score = values.TryGetValue(KeyScore, out var s) && s is int n ? n : 0;
+        var score = values.TryGetValue(KeyScore, out var value) && value is int n ? n : 0;
         Text_Score.Text = score.ToString(CultureInfo.InvariantCulture);
         Text_BestScore.Text = "Best:" + game.Player.BestScore.ToString(CultureInfo.InvariantCulture);
         Text_ReviveCoins.Text = "REVIVE FOR  " + game.ReviveCoins.ToString(CultureInfo.InvariantCulture);
@@ -75,7 +80,30 @@ public sealed class SceneFinish : Component
         GO_Content.LocalScale = new Vector3(0.8f, 0.8f, 1f);
         GO_Content.Tween(0.8f, 1f, ShowSeconds, Ease.OutBack, v => GO_Content.LocalScale = new Vector3(v, v, 1f));
         Button_Revive.Show();
+        if (SceneGame.Instance is { levelUpped: true } controller)
+        {
+            controller.levelUpped = false;
+            StartRoutine(ShowNewItems());
+        }
+
         ButtonAds.Instance?.Activate(GiftButtonDelay, true);
+    }
+
+    IEnumerable<Wait> ShowNewItems()
+    {
+        canvasGroup.Interactable = false;
+        yield return Wait.Seconds(NewItemsDelay);
+        if (_panelNewItemsInGame is null || _panelNewItemsInGame.IsDestroyed)
+        {
+            _panelNewItemsInGame = prefabPanelNewItemsInGame?.Invoke();
+            if (_panelNewItemsInGame is not null)
+            {
+                Node.Add(_panelNewItemsInGame);
+            }
+        }
+
+        _panelNewItemsInGame?.SetActive(true);
+        canvasGroup.Interactable = true;
     }
 
     const float GiftButtonDelay = 1f;

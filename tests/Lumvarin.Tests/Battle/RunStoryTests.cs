@@ -71,6 +71,19 @@ public sealed class RunStoryTests
         Assert.True(duel.WaitFor(GameState.GAME, 6f));
         Assert.Equal(0, ManagerGame.Instance.CurrentLevel.CurrentTowerIndex);
         Assert.Equal(towers, duel.Player.CurrentScore);
+
+        // The fall after a level-up shows the new items, once.
+        for (var tries = 0; tries < 6 && duel.State != GameState.FINISH; tries++)
+        {
+            Assert.True(duel.WaitFor(GameState.GAME, 6f));
+            duel.HoldFrames(0);
+            duel.WaitUntil(() => duel.State is GameState.GAME or GameState.FINISH, 8f);
+        }
+
+        Assert.Equal(GameState.FINISH, duel.State);
+        duel.Game.Seconds(0.6f);
+        Assert.True(duel.Game.Engine.Scenes.Find("Panel_NewItems")?.ActiveInHierarchy);
+        Assert.False(duel.Scene.levelUpped);
     }
 
     [Fact]

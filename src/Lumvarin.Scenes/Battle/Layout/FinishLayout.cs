@@ -46,6 +46,7 @@ static class FinishLayout
             task.Node).With(group);
         var finish = new SceneFinish
         {
+            prefabPanelNewItemsInGame = () => art.Instantiate(Menus.NewItemsLayout.Template),
             canvasGroup = group,
             Button_Revive = buttonRevive,
             GO_FinishBack = back,
