@@ -49,6 +49,9 @@ public sealed class ScrollItemLocation : Component
     /// <summary>The location's picture on the card; the layout sets it.</summary>
     public Func<DataLocation, Sprite?> Picture = static _ => null;
 
+    /// <summary>Makes the location's own particles for the card; the layout sets it.</summary>
+    public Func<DataLocation, ParticlePack?> Particles = static _ => null;
+
     DataLocation _location = null!;
     Floating? _floatingLocation;
     float _taskStartScalingOutDistance = 150f;
@@ -120,6 +123,7 @@ public sealed class ScrollItemLocation : Component
         Text_LocationLevel.Text = "LEVEL " + level;
         Text_UnlocksAtLevel.Text = "UNLOCKS AT LEVEL " + level;
         Image_LocationIcon.Sprite = Picture(_location);
+        _particles = Particles(_location);
         _taskStartScalingOutDistance = Screen.DesignWidth * TaskScaleOutShare;
     }
 

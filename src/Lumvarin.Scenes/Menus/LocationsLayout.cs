@@ -57,10 +57,13 @@ static class LocationsLayout
     static Node Card()
     {
         var card = new ScrollItemLocation { Picture = static l => Art.Ui($"locations/{l.LocationID}/Icon_{l.LocationID}") };
+        var particles = Ui.Box("Particles", Ui.At(Anchor.Top, 0, -380, 10, 10));
+        card.Particles = location => LocationParticles.Build(particles, location.LocationID);
         var node = Ui.Group("Card", Ui.At(Anchor.Left, 0, 0, CardWidth, CardHeight), new CanvasGroup(),
             Ui.Image("Glow", Ui.At(Anchor.Center, 0, 120, 1000, 1000), new Image { Sprite = Art.Ui("glow"), Color = GlowColour, Blend = BlendMode.Additive, RaycastTarget = false }).As(out var glow),
             Ui.Box("LocationIcon", Ui.At(Anchor.Top, 0, -40, 680, 680),
                 Widgets.Picture("icon", Anchor.Fill, null).As(out Image picture)).As(out var iconHolder),
+            particles,
             Ui.Image("NamePlate", Ui.At(Anchor.Bottom, 0, 170, 700, 150), Art.Ui("popup_ribbon"),
                 Ui.Text("Name", Ui.At(Anchor.Fill, 0, 12, -220, -50), "", TextStyles.Heading).As(out Label name)),
             Ui.Text("Level", Ui.At(Anchor.Bottom, 0, 80, 700, 70), "", TextStyles.Body).As(out Label level),
