@@ -31,10 +31,9 @@ static class Routes
     public const float AnswerSeconds = 0.8f;
 
     /// <summary>A first launch's quiz, from its welcome to the heroes screen.</summary>
-    public static readonly string[] Quiz = ["Panel_Quiz/Start", "Panel_Quiz/Answer0", "Panel_Quiz/Answer0", "Panel_Quiz/Answer0",
-        "Panel_Quiz/Answer0", "Panel_Quiz/Answer0", "Panel_Quiz/Play"];
+    public static readonly string[] Quiz = ["Quiz/Start", "Quiz/Answer0", "Quiz/Answer0", "Quiz/Answer0", "Quiz/Answer0", "Quiz/Answer0", "Quiz/Play"];
 
-    /// <summary>The popup a first visit of the menu may show, closed before the screens are visited.</summary>
+    /// <summary>The popup a first visit of the menu may show over the quiz, closed before anything else.</summary>
     public const string PopupClose = "CanvasPopups/Close";
 
     /// <summary>The finish screen's replay, so that the battle goes on after a fall.</summary>

@@ -10,7 +10,6 @@ sealed class WindowFigures(string program, Floor floor, Report report)
     const int ScreenFrames = 300;
     const int BattleFrames = 900;
     const int TripFrames = 60;
-    const double SettleSeconds = 3;
     const int FewTrips = 5;
     const int ManyTrips = 50;
     const double PausedSeconds = 10;
@@ -30,6 +29,11 @@ sealed class WindowFigures(string program, Floor floor, Report report)
         Compare("start to the menu's first frame", start, floor.FirstFrameSeconds, StartMark, Report.Seconds);
 
         Wait(Routes.SplashSeconds);
+        if (game.Tap(Routes.PopupClose))
+        {
+            Wait(Routes.DoorSeconds);
+        }
+
         const string quiz = "frame p99, QUIZ screen (a first launch)";
         if (game.Has(Routes.Quiz[0]))
         {
@@ -46,8 +50,6 @@ sealed class WindowFigures(string program, Floor floor, Report report)
         }
 
         Wait(Routes.DoorSeconds);
-        game.Tap(Routes.PopupClose);
-        Wait(Routes.DoorSeconds);
         foreach (var (screen, taps, shows) in Routes.Screens)
         {
             Screen(game, screen, taps, shows);
@@ -55,8 +57,7 @@ sealed class WindowFigures(string program, Floor floor, Report report)
 
         var battleBuilt = Battle(game);
         game.Load(Routes.Menu);
-        Wait(SettleSeconds);
-        var visited = game.ResidentBytes();
+        var visited = game.SettledResidentBytes();
         if (!battleBuilt)
         {
             _unvisited.Add("the battle");
@@ -64,7 +65,7 @@ sealed class WindowFigures(string program, Floor floor, Report report)
 
         _unvisited.Add("the battle in the locations other than the first (a new player owns only that one)");
         Compare("resident memory after every screen and location", visited, floor.ResidentBytes, MemoryMark, Report.Mb,
-            "not visited: " + string.Join(", ", _unvisited));
+            $"of which {Report.Mb(AtlasMemory.SharedBytes())} the shared atlas pages on the card; not visited: " + string.Join(", ", _unvisited));
 
         Trips(game, battleBuilt);
         Paused(game);
@@ -140,13 +141,11 @@ sealed class WindowFigures(string program, Floor floor, Report report)
             game.Frames(TripFrames);
             if (trip == FewTrips)
             {
-                Wait(SettleSeconds);
-                few = game.ResidentBytes();
+                few = game.SettledResidentBytes();
             }
         }
 
-        Wait(SettleSeconds);
-        var many = game.ResidentBytes();
+        var many = game.SettledResidentBytes();
         var growth = ((double)many / few) - 1;
         var figure = $"memory after {ManyTrips} trips menu-battle, against {FewTrips}";
         var measured = $"{Report.Mb(many)} vs {Report.Mb(few)} ({Report.Percent(growth)})";

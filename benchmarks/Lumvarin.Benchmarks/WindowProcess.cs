@@ -144,6 +144,27 @@ sealed class WindowProcess : IDisposable
 
     public long ResidentBytes() => ProcStat.ResidentBytes(_process.Id);
 
+    /// <summary>Resident memory once it stops moving: pages still decoding or uploading have landed.</summary>
+    public long SettledResidentBytes()
+    {
+        const double Steady = 0.01;
+        const int Looks = 20;
+        var last = ResidentBytes();
+        for (var i = 0; i < Looks; i++)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            var now = ResidentBytes();
+            if (Math.Abs(now - last) <= Steady * last)
+            {
+                return now;
+            }
+
+            last = now;
+        }
+
+        return last;
+    }
+
     public double ProcessorSeconds() => ProcStat.ProcessorSeconds(_process.Id);
 
     void Pointer(string verb, float x, float y) => Send(string.Create(CultureInfo.InvariantCulture, $"{verb} {x} {y}"));

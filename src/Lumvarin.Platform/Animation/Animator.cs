@@ -80,10 +80,13 @@ public sealed class Animator : Component
         Apply();
     }
 
+    // The lists are walked by index: a foreach over their interfaces may allocate an enumerator every frame.
     bool Follow()
     {
-        foreach (var transition in Controller.Transitions)
+        var transitions = Controller.Transitions;
+        for (var i = 0; i < transitions.Count; i++)
         {
+            var transition = transitions[i];
             if (transition.From is not null && transition.From != State!.Name)
             {
                 continue;
@@ -160,10 +163,12 @@ public sealed class Animator : Component
         var length = clip.Length;
         var lap = clip.Loop ? MathF.Floor(from / length) : 0f;
         var lastLap = clip.Loop ? MathF.Floor(to / length) : 0f;
+        var events = clip.Events;
         for (; lap <= lastLap; lap++)
         {
-            foreach (var e in clip.Events)
+            for (var i = 0; i < events.Count; i++)
             {
+                var e = events[i];
                 var at = (lap * length) + e.Time;
                 if (at > from && at <= to)
                 {
@@ -179,9 +184,10 @@ public sealed class Animator : Component
 
     void Tell(string name)
     {
-        foreach (var component in Node.Components)
+        var components = Node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is IAnimationEventHandler handler)
+            if (components[i] is IAnimationEventHandler handler)
             {
                 handler.OnAnimationEvent(name);
             }

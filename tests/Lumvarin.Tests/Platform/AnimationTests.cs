@@ -52,6 +52,39 @@ public sealed class AnimationTests
     }
 
     [Fact]
+    public void AnAnimatorPlayingItsStatesAllocatesNothingAFrame()
+    {
+        using var engine = TestEngine.Create();
+        var listener = new Listener();
+        var animator = new Animator { Controller = Controller() };
+        engine.Scenes.Spawn(new Node("Char").With(animator, listener).Add(new Node("Arm")));
+
+        // A first round through both states fills the animator's caches.
+        animator.SetTrigger("Shoot");
+        for (var i = 0; i < 40; i++)
+        {
+            engine.Tick();
+        }
+
+        listener.Events.Clear();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 60; i++)
+        {
+            engine.Tick();
+        }
+
+        animator.SetTrigger("Shoot");
+        for (var i = 0; i < 40; i++)
+        {
+            engine.Tick();
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(["Fire"], listener.Events);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void AKeyframeTrackEasesBetweenKeysAndHoldsSteppedOnes()
     {
         var track = AnimationTrack.Y("", new Keyframe(0, 0), new Keyframe(1, 10, Ease.Linear, Stepped: true), new Keyframe(2, 20));
