@@ -25,7 +25,7 @@ static class ShareSheetLayout
             .As(out var sheetNode));
         sheet.GO_Sheet = sheetNode;
         sheet.Text_Message = message;
-        sheet.Text_Copy = copy.Find("Label")!.Get<Label>()!;
+        sheet.Text_Copy = copy.GetInChildren<Label>()!;
         sheetNode.SetActive(false);
         return root.With(sheet);
     }

@@ -28,6 +28,7 @@ static class QuizLayout
 
     public static readonly TextStyle Question = new() { Size = 60, MinSize = 40 };
     public static readonly TextStyle Answer = new() { Size = 50, MinSize = 36 };
+    public static readonly TextStyle Welcome = TextStyles.Heading;
 
     static readonly AnimatorController QuizFades = new AnimatorController("Shown")
         .State("Shown", new AnimationClip("Shown", 0.01f, false, [new AnimationTrack("", static (n, v) => n.LocalScale = new(v, v, 1), new Keyframe(0, 1))]))
@@ -58,7 +59,7 @@ static class QuizLayout
                 Ui.Image("Logo", RewardsUi.At(621, 480, 900, 420), new Image { Sprite = RewardsUi.Art("logo"), PreserveAspect = true, RaycastTarget = false })
                     .With(new Bob { amplitude = 14f, speed = 1.5f, bounce = false }),
                 Ui.Image("Plate", RewardsUi.At(621, 1100, WelcomeWidth + 80, WelcomeHeight + 80), RewardsUi.Art("popup"),
-                    Ui.Text("Welcome", Ui.At(Anchor.Center, w: WelcomeWidth - 40, h: WelcomeHeight - 40), "", RewardsUi.Body).As(out Label welcome)),
+                    Ui.Text("Welcome", Ui.At(Anchor.Center, w: WelcomeWidth - 40, h: WelcomeHeight - 40), "", Welcome).As(out Label welcome)),
                 StartButton("Start", 1700, quiz.Trigger_ButtonClick_StartQuiz, out var start1)).As(out var intro),
             Ui.Box("Questions", Anchor.Fill,
                 Ui.Group("Content", Anchor.Fill, new CanvasGroup(),
@@ -108,7 +109,7 @@ static class QuizLayout
     static Node StartButton(string name, float y, Action click, out Label label)
     {
         var node = RewardsUi.Button(name, RewardsUi.At(621, y, ButtonWidth, ButtonHeight), "green", "", click);
-        label = node.Find("Label")!.Get<Label>()!;
+        label = node.GetInChildren<Label>()!;
         return node;
     }
 

@@ -10,26 +10,22 @@ static class RewardsUi
     public const int PanelsLayer = SortingLayers.Ui;
     public const int PanelsOrder = SortingLayers.PanelsOrder;
 
-    public static readonly TextStyle Title = new() { Size = 72, MinSize = 44 };
-    public static readonly TextStyle Body = new() { Size = 48, MinSize = 36 };
-    public static readonly TextStyle Small = new() { Size = 40, MinSize = 36 };
-    public static readonly TextStyle OnButton = new() { Size = 56, MinSize = 36, Wrap = false };
+    public static readonly TextStyle Title = TextStyles.Title;
+    public static readonly TextStyle Body = TextStyles.Body;
+    public static readonly TextStyle Small = TextStyles.Small with { Wrap = true };
+    public static readonly TextStyle OnButton = TextStyles.Button;
     public static readonly TextStyle CardName = new() { Size = 40, MinSize = 36, Wrap = false };
     public static readonly TextStyle CardValue = new() { Size = 44, MinSize = 36, Wrap = false, Outline = Color.White, OutlineWidth = 5 };
 
     public static readonly Color Shade = new(0.05f, 0.02f, 0.1f, 0.95f);
 
     /// <summary>A centred box at a point of the 1242 x 2208 design picture, measured from its top left.</summary>
-    public static Place At(float x, float y, float w, float h) =>
-        Ui.At(Anchor.Center, x - (Screen.DesignWidth / 2), (Screen.DesignHeight / 2) - y, w, h);
+    public static Place At(float x, float y, float w, float h) => Design.At(x, y, w, h);
 
-    public static Sprite? Art(string name) => Engine.Current?.Resources.Sprite("ui/" + name);
+    public static Sprite? Art(string name) => Common.Art.Ui(name);
 
-    /// <summary>A kit button with its word on it.</summary>
-    public static Node Button(string name, Place place, string colour, string word, Action click) =>
-        Ui.Button(name, place, Art("button_" + colour), click,
-            Ui.Text("Label", Ui.At(Anchor.Fill, 0, 6, -40, -30), word, OnButton).As(out Label label))
-        .Also(() => label.RaycastTarget = false);
+    /// <summary>A kit button with its word on it, as every screen draws one.</summary>
+    public static Node Button(string name, Place place, string colour, string word, Action click) => Widgets.Button(name, place, colour, word, click);
 
     /// <summary>An invisible area that answers a tap, over pictures that do not.</summary>
     public static Node HitArea(string name, Place place, Action click, params Node[] children)
@@ -45,10 +41,4 @@ static class RewardsUi
 
     /// <summary>Full-screen shade that catches every touch, so nothing under the panel is tapped.</summary>
     public static Node Backdrop() => Ui.Image("Shade", Anchor.Fill, new Image { Sprite = Art("white"), Color = Shade });
-
-    static Node Also(this Node node, Action action)
-    {
-        action();
-        return node;
-    }
 }

@@ -49,7 +49,7 @@ public sealed class QuizDocumentTests
         var quiz = Read(language);
         var boxes = new List<(string Text, Vector2 Box, TextStyle Style)>
         {
-            (quiz.StartText, new(QuizLayout.WelcomeWidth - 40, QuizLayout.WelcomeHeight - 40), RewardsUi.Body),
+            (quiz.StartText, new(QuizLayout.WelcomeWidth - 40, QuizLayout.WelcomeHeight - 40), QuizLayout.Welcome),
             (quiz.ButtonStart, new(QuizLayout.ButtonBox.W, QuizLayout.ButtonBox.H), RewardsUi.OnButton),
             (quiz.FinishText, new(QuizLayout.SchoolWidth, 90), RewardsUi.Body),
         };
