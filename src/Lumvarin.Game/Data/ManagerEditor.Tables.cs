@@ -8,7 +8,7 @@ public sealed partial class ManagerEditor
     public void SetData()
     {
         version = 14;
-        wandSpeed = 100;
+        wandSpeed = 85;
         oneCrystalInCoins = 10;
         RateRewardCharId = Chars.tinkrel;
         dataGameParams.winCoinsMinHeadShot = 7;
