@@ -31,7 +31,7 @@ sealed class ShareSheet : Component, ITextShare
         GO_Sheet.SetActive(true);
         _scaleBefore = Time.Scale;
         Time.Scale = 0f;
-        Engine.Pause(true);
+        Engine.Cover(true);
     }
 
     public void Trigger_ButtonClick_Copy()
@@ -49,6 +49,6 @@ sealed class ShareSheet : Component, ITextShare
 
         GO_Sheet.SetActive(false);
         Time.Scale = _scaleBefore;
-        Engine.Pause(false);
+        Engine.Cover(false);
     }
 }

@@ -108,6 +108,8 @@ public sealed class FreeCoinsTests
         Assert.Equal(share.dataRow.data, ((MemoryClipboard)game.Engine.Host.Clipboard).Text);
         game.Seconds(2);
         Assert.Equal(time, game.Engine.Time.Time);
+        game.Away(TimeSpan.Zero);
+        Assert.True(game.Engine.IsPaused, "the window coming back must not resume the game under the sheet");
         sheet.Trigger_ButtonClick_Close();
         Assert.False(game.Engine.IsPaused);
         Assert.Equal(coins, Coins);
