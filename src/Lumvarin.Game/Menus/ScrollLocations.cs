@@ -31,6 +31,10 @@ public sealed class ScrollLocations : Component
     public float _minMagnitudeToActivateSnapping = 1000f;
     public readonly List<ScrollItemLocation> _items = [];
 
+    /// <summary>Card indices from the farthest from the middle to the nearest: the order they are drawn in.</summary>
+    readonly List<int> _stack = [];
+    float[] _distance = [];
+
     ScrollView _scroll = null!;
     UiRect _content = null!;
     float _scrollWidth;
@@ -99,6 +103,7 @@ public sealed class ScrollLocations : Component
 
     public void CreateItems()
     {
+        _distance = new float[_itemsCount];
         for (var i = 0; i < _itemsCount; i++)
         {
             var card = _prefabItem();
@@ -107,6 +112,7 @@ public sealed class ScrollLocations : Component
             item.ViewOffset = () => ViewX(item.Rect) / _scrollWidth;
             _content.Node.Add(card);
             item.Rect.AnchoredPosition = item.Rect.AnchoredPosition with { X = ((_itemWidth + Spacing) * i) + (_scrollWidth / 2) };
+            _stack.Add(_items.Count);
             _items.Add(item);
         }
 
@@ -202,12 +208,44 @@ public sealed class ScrollLocations : Component
 
     public void ApplyScaleAlphaOcclusionToItems()
     {
-        foreach (var item in _items)
+        for (var i = 0; i < _items.Count; i++)
         {
-            var d = 1 - (MathF.Abs(ViewX(item.Rect)) / _scrollWidth);
+            var item = _items[i];
+            _distance[i] = MathF.Abs(ViewX(item.Rect));
+            var d = 1 - (_distance[i] / _scrollWidth);
             var scale = Math.Clamp(d + maxItemScale - 1, minItemScale, maxItemScale);
             item.Node.LocalScale = new Vector3(scale, scale, 1);
             item.Group.Alpha = Math.Max(0, AlphaFloor + (AlphaSpan * Math.Clamp(d, 0, 1)));
+        }
+
+        StackByDistance();
+    }
+
+    /// <summary>
+    /// The nearer a card is to the middle, the later it is drawn: the middle card stands in front, and a
+    /// neighbour's name and lock are not drawn across it.
+    /// </summary>
+    void StackByDistance()
+    {
+        for (var n = 1; n < _stack.Count; n++)
+        {
+            var index = _stack[n];
+            var k = n - 1;
+            for (; k >= 0 && _distance[_stack[k]] < _distance[index]; k--)
+            {
+                _stack[k + 1] = _stack[k];
+            }
+
+            _stack[k + 1] = index;
+        }
+
+        for (var n = 0; n < _stack.Count; n++)
+        {
+            var card = _items[_stack[n]].Node;
+            if (card.SiblingIndex != n)
+            {
+                card.SiblingIndex = n;
+            }
         }
     }
 

@@ -1,0 +1,92 @@
+using System.Numerics;
+using Lumvarin.Game.Menus;
+using Lumvarin.Game.Model;
+using Lumvarin.Game.Rewards;
+using Lumvarin.Game.Services;
+using Lumvarin.Platform;
+using Lumvarin.Tests.Harness;
+
+namespace Lumvarin.Tests.Menus;
+
+public sealed class ScreenFrameTests
+{
+    static bool GiftShown => ButtonAds.Instance!.GO_Container.Node.ActiveInHierarchy;
+
+    [Fact]
+    public void TheGiftButtonStaysAwayFromTheSplashAndTheQuizAndComesWithTheHeroes()
+    {
+        using var game = TestGame.Launch();
+        for (var i = 0; i < 6; i++)
+        {
+            game.Seconds(1);
+            Assert.False(GiftShown, $"gift button over the splash after {i + 1} s");
+        }
+
+        Assert.Equal(AppScene.QUIZ, ManagerApp.currentSceneID);
+        game.Engine.Scenes.Active!.Find("PopUpNewGame")!.Get<PopUpNewGame>()!.Trigger_ButtonClick_Close();
+        var quiz = (PanelQuiz)PanelsManager.Instance!.GetSceneByID(AppScene.QUIZ)!;
+        quiz.Trigger_ButtonClick_StartQuiz();
+
+        // Every answer is taken by a tap on its button, the fourth too, while the quiz runs far past the button's delay.
+        foreach (var answer in new[] { 3, 3, 3, 3, 3 })
+        {
+            game.Seconds(4);
+            Assert.False(GiftShown, "gift button over the quiz");
+            var question = quiz.currentQuestionIndex;
+            var bounds = quiz.answerButtons[answer].Node.Get<UiRect>()!.ScreenBounds;
+            game.Tap(bounds.X + (bounds.Width / 2), bounds.Y + (bounds.Height / 2));
+            Assert.True(quiz.State == EState.Outro || quiz.currentQuestionIndex == question + 1, $"answer to question {question} not taken");
+        }
+
+        game.Seconds(4);
+        Assert.False(GiftShown, "gift button over the quiz's outro");
+        quiz.Trigger_ButtonClick_StartGame();
+        game.Seconds(2);
+        Assert.Equal(AppScene.HEROES, ManagerApp.currentSceneID);
+        game.Seconds(3.5f);
+        Assert.True(GiftShown, "gift button missing on the heroes screen");
+    }
+
+    [Fact]
+    public void TheCentredLocationIsDrawnInFrontOfItsNeighboursWhereverTheCarouselStops()
+    {
+        using var menu = MenuPlayer.Start(level: 3).Tab(AppScene.LOCATIONS);
+        var carousel = menu.Find("LocationsCarousel").Get<ScrollLocations>()!;
+        AssertDrawnByDistance(menu.Game, carousel);
+
+        menu.Game.Drag(new Vector2(760, 900), new Vector2(500, 900), 0.4f);
+        menu.Wait(2f);
+        Assert.Equal(1, carousel.SelectedIndex);
+        AssertDrawnByDistance(menu.Game, carousel);
+
+        menu.Game.Drag(new Vector2(760, 900), new Vector2(500, 900), 0.4f);
+        menu.Wait(2f);
+        Assert.Equal(2, carousel.SelectedIndex);
+        AssertDrawnByDistance(menu.Game, carousel);
+    }
+
+    /// <summary>The names of the centred card and of those beside it draw in the order far to near.</summary>
+    static void AssertDrawnByDistance(TestGame game, ScrollLocations carousel)
+    {
+        var list = new DrawList();
+        game.Engine.Draw(list);
+        var commands = list.Commands.ToArray();
+        int DrawnAt(int card)
+        {
+            var name = carousel._items[card].Text_LocationName.Text;
+            var at = Array.FindLastIndex(commands, c => c.Kind == DrawKind.Text && c.Text is not null && c.Text.AsSpan(c.TextStart, c.TextLength).SequenceEqual(name));
+            Assert.True(at >= 0, $"{name} is not drawn");
+            return at;
+        }
+
+        var middle = carousel.SelectedIndex;
+        var centre = DrawnAt(middle);
+        foreach (var side in new[] { middle - 1, middle + 1 })
+        {
+            if (side >= 0 && side < carousel._items.Count)
+            {
+                Assert.True(DrawnAt(side) < centre, $"card {side} is drawn over the centred card {middle}");
+            }
+        }
+    }
+}
