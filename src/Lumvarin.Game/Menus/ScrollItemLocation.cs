@@ -56,7 +56,8 @@ public sealed class ScrollItemLocation : Component
     Floating? _floatingLocation;
     float _taskStartScalingOutDistance = 150f;
     bool _taskShown;
-    bool _active = true;
+    /// <summary>False until bound, so the carousel's first check leaves an unstarted card on to start and bind.</summary>
+    bool _active;
     bool _bound;
     int _soundIDBackground = -1;
     ItemAudioSource? _itemAudioSource;
@@ -89,6 +90,8 @@ public sealed class ScrollItemLocation : Component
         UpdateParticlesState();
         UpdateFloatingState();
         _bound = true;
+        _active = true;
+        Node.SetActive(true);
         StopSound();
         CheckEnable();
     }

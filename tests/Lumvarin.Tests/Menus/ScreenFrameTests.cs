@@ -65,6 +65,23 @@ public sealed class ScreenFrameTests
         AssertDrawnByDistance(menu.Game, carousel);
     }
 
+    [Fact]
+    public void LocationsFarFromTheStartShowWhenTheCarouselSettlesOnThem()
+    {
+        using var menu = MenuPlayer.Start(level: 1).Tab(AppScene.LOCATIONS);
+        var carousel = menu.Find("LocationsCarousel").Get<ScrollLocations>()!;
+        for (var i = 0; i < 3; i++)
+        {
+            menu.Game.Drag(new Vector2(900, 900), new Vector2(300, 900), 0.25f);
+            menu.Wait(2f);
+            var card = carousel._items[carousel.SelectedIndex];
+            Assert.True(card.Node.ActiveInHierarchy, $"the centred location {carousel.SelectedIndex} is hidden");
+            Assert.Equal(MenuPlayer.Catalogue.arrayLocations[carousel.SelectedIndex].Name.ToUpperInvariant(), card.Text_LocationName.Text);
+        }
+
+        Assert.True(carousel.SelectedIndex > 3, "the flings did not reach the far locations");
+    }
+
     /// <summary>The names of the centred card and of those beside it draw in the order far to near.</summary>
     static void AssertDrawnByDistance(TestGame game, ScrollLocations carousel)
     {
