@@ -39,7 +39,14 @@ public sealed partial class ManagerGame
                 problem = ContentCheck.Problem(cached.RootElement);
                 if (problem is null)
                 {
-                    return cached;
+                    // A newer game brings newer built-in content; the cache keeps only what is newer still.
+                    if (WholeVersion(cached.RootElement) >= BuiltInVersion())
+                    {
+                        return cached;
+                    }
+
+                    cached.Dispose();
+                    return BuiltIn(cache: true);
                 }
 
                 cached.Dispose();
@@ -54,6 +61,18 @@ public sealed partial class ManagerGame
         }
 
         return BuiltIn(cache: true);
+    }
+
+    int BuiltInVersion()
+    {
+        var text = Engine.Resources.Text(BuiltInPath);
+        if (text is null)
+        {
+            return int.MinValue;
+        }
+
+        using var document = JsonDocument.Parse(text);
+        return WholeVersion(document.RootElement);
     }
 
     JsonDocument BuiltIn(bool cache)

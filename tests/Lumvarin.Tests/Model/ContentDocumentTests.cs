@@ -84,9 +84,9 @@ public sealed class ContentDocumentTests
     [Fact]
     public void DataVersionOnlyGrows()
     {
-        var storage = ContentDocuments.WithCache(static d => d["Version"] = 3);
-        using var game = ModelLaunch.Start(storage, before: static p => p.SetFloat("DataVersion", 9f));
-        Assert.Equal(9f, game.Prefs.GetFloat("DataVersion"));
+        var storage = ContentDocuments.WithCache(static d => d["Version"] = 15);
+        using var game = ModelLaunch.Start(storage, before: static p => p.SetFloat("DataVersion", 99f));
+        Assert.Equal(99f, game.Prefs.GetFloat("DataVersion"));
     }
 
     [Fact]

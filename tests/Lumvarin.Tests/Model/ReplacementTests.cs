@@ -40,6 +40,20 @@ public sealed class ReplacementTests
         Assert.Equal(replaced ? version : 14f, next.Prefs.GetFloat("DataVersion"));
     }
 
+    [Theory]
+    [InlineData(13f, false)]
+    [InlineData(14f, true)]
+    [InlineData(15f, true)]
+    public void ACacheOlderThanTheBuiltInContentGivesWayToItAtLaunch(float version, bool kept)
+    {
+        using var game = ModelLaunch.Start();
+        game.Storage.WriteAtomic(ManagerGame.CacheName, Encoding.UTF8.GetBytes(Document(version).GetRawText()));
+
+        using var next = game.Relaunch();
+        Assert.Equal(kept ? "Newer Arena" : "Magic Arena", next.Game.arrayLocations[0].Name);
+        Assert.Equal(kept, Cache(next).Contains("Newer Arena", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void WithoutACacheTheNewDocumentIsStoredWhateverItsVersion()
     {
