@@ -7,7 +7,7 @@ sealed record Floor(double FirstFrameSeconds, FrameTimes Frames, long ResidentBy
     {
         using var floor = WindowProcess.Start(Environment.ProcessPath!, Program.FloorMode);
         var first = floor.SecondsToFirstFrame(FloorWindow.SceneName);
-        var times = floor.Frames(frames);
+        var times = floor.Frames(frames) ?? throw new TimeoutException("the floor stopped drawing");
         return new Floor(first, times, floor.ResidentBytes());
     }
 }

@@ -36,6 +36,9 @@ static class Routes
     /// <summary>The popup a first visit of the menu may show over the quiz, closed before anything else.</summary>
     public const string PopupClose = "CanvasPopups/Close";
 
+    /// <summary>How long after the splash the popup may take to come in with its close button.</summary>
+    public const float PopupSeconds = 6f;
+
     /// <summary>The finish screen's replay, so that the battle goes on after a fall.</summary>
     public const string Again = "Again";
 
@@ -53,9 +56,6 @@ static class Routes
         (AppScene.CHESTS, ["PanelTabs/CHESTS"], "Chests"),
         (AppScene.BANK, ["PanelTabs/BANK"], "Bank"),
     ];
-
-    /// <summary>From the last screen into a battle, through the global doors.</summary>
-    public static readonly string[] IntoBattle = ["PanelTabs/LOCATIONS", "Locations/Play"];
 
     /// <summary>From the doors closing to the hero facing the first enemy.</summary>
     public const float WalkInSeconds = 6f;

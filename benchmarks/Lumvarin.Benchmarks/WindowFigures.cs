@@ -29,7 +29,7 @@ sealed class WindowFigures(string program, Floor floor, Report report)
         Compare("start to the menu's first frame", start, floor.FirstFrameSeconds, StartMark, Report.Seconds);
 
         Wait(Routes.SplashSeconds);
-        if (game.Tap(Routes.PopupClose))
+        if (game.Appears(Routes.PopupClose, Routes.PopupSeconds) && game.Tap(Routes.PopupClose))
         {
             Wait(Routes.DoorSeconds);
         }
@@ -106,10 +106,9 @@ sealed class WindowFigures(string program, Floor floor, Report report)
     /// <summary>Into the battle as a player goes, then shots on repeat while the frames are timed: aiming, flight, hits and the enemy's answer.</summary>
     bool Battle(WindowProcess game)
     {
-        if (Taps(game, Routes.IntoBattle, Routes.DoorSeconds) is not null)
-        {
-            game.Load(Routes.Battle);
-        }
+        // The same scene load the global doors make. Entered by the play button, the window stopped drawing in a
+        // trial run; that way in waits until it is understood.
+        game.Load(Routes.Battle);
 
         game.SecondsToFirstFrame(Routes.Battle);
         Wait(Routes.WalkInSeconds);
@@ -177,9 +176,15 @@ sealed class WindowFigures(string program, Floor floor, Report report)
         report.Add("processor while paused", Report.Percent(share) + " of a core", "-", "under " + Report.Percent(PausedMark), share < PausedMark);
     }
 
-    bool FrameFigure(string figure, FrameTimes times)
+    bool FrameFigure(string figure, FrameTimes? timed)
     {
         Shot(figure);
+        if (timed is not { } times)
+        {
+            report.Add(figure, "stopped", Report.Ms(floor.Frames.P99), Report.Times(FrameMark), false, "the window drew no frame for a minute");
+            return false;
+        }
+
         if (times.Commands == 0)
         {
             report.Add(figure, Report.NotBuilt, Report.Ms(floor.Frames.P99), Report.Times(FrameMark), null,

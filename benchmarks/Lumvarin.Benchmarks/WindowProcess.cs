@@ -102,7 +102,7 @@ sealed class WindowProcess : IDisposable
     }
 
     /// <summary>Times the next <paramref name="count"/> frames.</summary>
-    public FrameTimes Frames(int count)
+    public FrameTimes? Frames(int count)
     {
         StartTiming(count);
         return TimedFrames();
@@ -111,9 +111,19 @@ sealed class WindowProcess : IDisposable
     /// <summary>Starts timing the next frames; <see cref="TimedFrames"/> waits for them.</summary>
     public void StartTiming(int count) => Send("frames " + count.ToString(CultureInfo.InvariantCulture));
 
-    public FrameTimes TimedFrames()
+    /// <summary>The frames asked for, or none when the window stopped drawing before they were all made.</summary>
+    public FrameTimes? TimedFrames()
     {
-        var words = WaitFor("frames ").Split(' ');
+        string[] words;
+        try
+        {
+            words = WaitFor("frames ").Split(' ');
+        }
+        catch (TimeoutException)
+        {
+            return null;
+        }
+
         var times = words.Skip(3).Select(w => double.Parse(w, CultureInfo.InvariantCulture)).ToArray();
         return new FrameTimes(words[1], int.Parse(words[2], CultureInfo.InvariantCulture), times);
     }
@@ -123,6 +133,23 @@ sealed class WindowProcess : IDisposable
     {
         Send("tap " + node);
         return WaitFor("tapped ", "missing ").StartsWith("tapped", StringComparison.Ordinal);
+    }
+
+    /// <summary>Whether a node of that path shows within <paramref name="seconds"/>.</summary>
+    public bool Appears(string node, double seconds)
+    {
+        var until = Stopwatch.GetTimestamp() + (long)(seconds * Stopwatch.Frequency);
+        while (!Has(node))
+        {
+            if (Stopwatch.GetTimestamp() > until)
+            {
+                return false;
+            }
+
+            Thread.Sleep(TimeSpan.FromSeconds(0.25));
+        }
+
+        return true;
     }
 
     /// <summary>Whether a node of that path is showing.</summary>
