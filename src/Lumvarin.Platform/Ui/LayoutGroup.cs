@@ -43,6 +43,39 @@ public abstract class LayoutGroup : Component
     }
 
     /// <summary>How far along a free span a block sits: 0 at the start, 0.5 in the middle, 1 at the end.</summary>
+    /// <summary>Places the children one after another along x (a row) or y (a column), each at its own size.</summary>
+    protected void Stack(bool alongX, float spacing)
+    {
+        var (topLeft, inner) = Inner();
+        var children = Node.Children;
+        var total = 0f;
+        var count = 0;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (Takes(children[i]))
+            {
+                var size = children[i].Get<UiRect>()!.Size;
+                total += alongX ? size.X : size.Y;
+                count++;
+            }
+        }
+
+        total += spacing * Math.Max(0, count - 1);
+        var along = alongX ? (inner.X - total) * AlongX : (inner.Y - total) * AlongY;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (!Takes(children[i]))
+            {
+                continue;
+            }
+
+            var child = children[i].Get<UiRect>()!;
+            var size = child.Size;
+            Place(child, topLeft, alongX ? new Vector2(along, (inner.Y - size.Y) * AlongY) : new Vector2((inner.X - size.X) * AlongX, along));
+            along += (alongX ? size.X : size.Y) + spacing;
+        }
+    }
+
     protected float AlongX => ChildAlignment switch
     {
         Alignment.Top or Alignment.Center or Alignment.Bottom => 0.5f,
