@@ -62,6 +62,4 @@ static class Routes
 
     /// <summary>Every location; the battle is entered in the one the saves name as current.</summary>
     public static IReadOnlyList<string> Locations => LocationIds.WithBackground;
-
-    public const string LocationPreference = "CurrentLocation";
 }

@@ -68,8 +68,6 @@ public sealed class Engine : IDisposable
 
     public bool IsPaused { get; private set; }
 
-    public bool IsCovered => _covered;
-
     public bool HasFocus { get; private set; } = true;
 
     public bool HasQuit { get; private set; }

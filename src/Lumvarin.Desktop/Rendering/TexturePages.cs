@@ -36,8 +36,6 @@ sealed class TexturePages : IDisposable
         _white.SetData(new[] { Microsoft.Xna.Framework.Color.White });
     }
 
-    public int LoadedCount => _loaded.Count;
-
     public Texture2D Get(Texture page)
     {
         if (page.DeviceHandle is Texture2D ready)

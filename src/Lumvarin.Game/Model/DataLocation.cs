@@ -8,8 +8,8 @@ public sealed class DataLocation : DataProduct
 
     string _locationID = "";
     WandState _wandState;
-    List<DataCharPossibility> _arrayCharPossibilities = [];
-    List<DataTask> _arrayTasks = [];
+    readonly List<DataCharPossibility> _arrayCharPossibilities = [];
+    readonly List<DataTask> _arrayTasks = [];
     DataTaskLive _dataLiveTask = null!;
 
     public string LocationID => _locationID;
@@ -34,10 +34,6 @@ public sealed class DataLocation : DataProduct
     public void AddChar(Chars enemyID, int possibility) => _arrayCharPossibilities.Add(DataCharPossibility.Create(enemyID, possibility));
 
     public void AddTask(DataTask dataTask) => _arrayTasks.Add(dataTask);
-
-    public void ClearCharPossibilities() => _arrayCharPossibilities = [];
-
-    public void ClearTasks() => _arrayTasks = [];
 
     public void ClearLiveTask() => _dataLiveTask.Clear();
 

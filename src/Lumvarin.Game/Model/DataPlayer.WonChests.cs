@@ -36,8 +36,6 @@ public sealed partial class DataPlayer
 
     public DataWonChest? GetChestAt(int index) => index >= 0 && index < _arrayDataWonChest.Count ? _arrayDataWonChest[index] : null;
 
-    public DataWonChest? GetTaskChest() => _arrayDataWonChest.Find(static c => c.WonType == ChestWonType.Task);
-
     public int GetWonChestsCount() => _arrayDataWonChest.Count;
 
     /// <summary>Removes a chest; the chests above it move down a slot, so the stored queue keeps no gap.</summary>

@@ -11,7 +11,6 @@ public sealed class DataSound
     public float volume = 1f;
     public AudioClip? sound;
     public bool isNative;
-    public int fileSoundID = -1;
 
     /// <summary>An entry for a clip the sound service already holds.</summary>
     public static DataSound Create(AudioClip audioClip, float volume) => new() { sound = audioClip, volume = volume, isNative = false };

@@ -57,8 +57,6 @@ public sealed class ManagerApp : Component
 
     public DataEarn? GetDataEarnByEarnType(EARN_TYPE earnType) => arrayDataEarn.Find(e => e.earnType == earnType);
 
-    public DataEarn? GetDataEarnByProduct(AppProduct product) => arrayDataEarn.Find(e => e.productShop == product);
-
     public void SetCurrentSkin(string skin)
     {
         currentSelectedSkin = skin;

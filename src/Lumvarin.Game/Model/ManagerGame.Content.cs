@@ -159,7 +159,6 @@ public sealed partial class ManagerGame
 
         _arrayLevels = [.. JsonRead.List(root, "Levels").Select(static v => DataLevel.Create(JsonRead.Whole(v, "level"), JsonRead.Whole(v, "towerCount"), JsonRead.List(v, "chests").Select(static c => new DataLineChest(JsonRead.Name<Chests>(c, "chestID"), JsonRead.Decimal(c, "percent")))))];
         _arraySchools = [.. JsonRead.List(root, "Schools").Select(static s => DataSchool.Create(JsonRead.Name<Schools>(s, "schoolID"), JsonRead.Name<Chars>(s, "defaultCharID"), JsonRead.Text(s, "text")))];
-        _arrayEnemies = [.. JsonRead.List(root, "Enemies").Select(static e => DataEnemy.Create(JsonRead.Name<Chars>(e, "charID"), JsonRead.Name<Wands>(e, "wandID"), JsonRead.Name<Spells>(e, "spellID")))];
         _arrayDataChestsForAds = [.. JsonRead.List(root, "ChestsForAds").Select(static g => DataChestsForAds.Create(JsonRead.Name<Chests>(g, "chestID"), JsonRead.Whole(g, "possibility")))];
         arrayAdTimes = [.. JsonRead.List(root, "AdTimes").Select(static t => (float)Math.Truncate(t.GetDouble()))];
         _oneCrystalInCoins = JsonRead.Whole(root, "OneCrystalInCoins");

@@ -99,15 +99,4 @@ public sealed partial class ManagerGame
             }
         }
     }
-
-    /// <summary>A developer deal: every live task cleared, then three new ones.</summary>
-    public void NewTasksForTest()
-    {
-        foreach (var location in arrayLocations)
-        {
-            location.ClearLiveTask();
-        }
-
-        SetTasks();
-    }
 }

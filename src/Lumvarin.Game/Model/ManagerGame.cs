@@ -20,7 +20,6 @@ public sealed partial class ManagerGame : Component
     public List<DataLocation> arrayLocations = [];
     public List<DataChest> arrayChests = [];
     List<DataLevel> _arrayLevels = [];
-    List<DataEnemy> _arrayEnemies = [];
     List<DataShopCoins> _arrayDataShopCoins = [];
     List<DataChestsForAds> _arrayDataChestsForAds = [];
     public List<float> arrayAdTimes = [];
@@ -119,8 +118,6 @@ public sealed partial class ManagerGame : Component
     public DataSchool? GetSchoolByID(Schools id) => _arraySchools.Find(s => s.SchoolID == id);
 
     public DataShopCoins? GetDataShopCoins(ShopCoins id) => _arrayDataShopCoins.Find(p => p.shopCoinsID == id);
-
-    public DataEnemy? GetDataEnemyByID(Chars id) => _arrayEnemies.Find(e => e.CharID == id);
 
     public void SetCurrentLocation(string locationID)
     {

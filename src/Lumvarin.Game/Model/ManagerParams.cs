@@ -15,7 +15,6 @@ public sealed class ManagerParams : Component
 
     public static float CameraHalfHeight;
     public static float CameraHalfWidth;
-    public static float ScreenWidth;
     public static float ScreenHeight;
     public static float CanvasScale;
     public static float YValue = GroundLine;
@@ -27,7 +26,7 @@ public sealed class ManagerParams : Component
 
     internal static void ResetStatics()
     {
-        CameraHalfHeight = CameraHalfWidth = ScreenWidth = ScreenHeight = CanvasScale = 0;
+        CameraHalfHeight = CameraHalfWidth = ScreenHeight = CanvasScale = 0;
         YValue = GroundLine;
         SceneWidth = ReferenceSceneWidth;
         HeadShootBonus = StreakOffset;
@@ -50,7 +49,6 @@ public sealed class ManagerParams : Component
         var screen = engine.ScreenSize;
         CameraHalfHeight = engine.Camera.HalfHeight;
         CameraHalfWidth = CameraHalfHeight * screen.X / screen.Y;
-        ScreenWidth = CameraHalfWidth * Screen.UnitsPerWorld * 2;
         ScreenHeight = CameraHalfHeight * Screen.UnitsPerWorld * 2;
         CanvasScale = Weight(screen.X / screen.Y);
     }

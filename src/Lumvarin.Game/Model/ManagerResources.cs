@@ -2,12 +2,11 @@ using Lumvarin.Platform;
 
 namespace Lumvarin.Game.Model;
 
-/// <summary>The sprites and icons of heroes, wands, spells, chests and locations, found by name in lists the scenes fill.</summary>
+/// <summary>The sprites of heroes, wands, spells, chests and locations, found by name in lists the scenes fill.</summary>
 public sealed class ManagerResources : Component
 {
     static ManagerResources? _instance;
 
-    public List<Node> arrayLocationIcons = [];
     public List<Sprite> arrayCharSprites = [];
     public List<Sprite> arrayChestSprites = [];
     public List<Sprite> arrayLocationSprites = [];
@@ -27,8 +26,6 @@ public sealed class ManagerResources : Component
             _instance = this;
         }
     }
-
-    public Node? GetLocation(string locationID) => arrayLocationIcons.Find(n => n.Name == "Icon_" + locationID);
 
     public Sprite? GetSprite_Char(Chars charID) => Named(arrayCharSprites, "shop_" + Enum.GetName(charID));
 

@@ -2,7 +2,7 @@ namespace Lumvarin.Game.Model;
 
 public static class ProductEnum
 {
-    static readonly ProductValue KelvorMain = new("item_KelvorMain", "KelvorMain", "", 1);
+    static readonly ProductValue KelvorMain = new("item_KelvorMain", 1);
 
     /// <summary>The descriptor of an earnable item, or null when it has none.</summary>
     public static ProductValue? GetProduct(AppProduct value) => value switch

@@ -18,8 +18,6 @@ public sealed class ManagerPlugin : Component
     /// <summary>The device side of the calls; without one nothing is called.</summary>
     public IPluginBridge? bridge;
 
-    public Action<bool>? callBackProximitySensor;
-
     public static ManagerPlugin? Instance => IsAlive(_instance) ? _instance : null;
 
     internal static void ResetStatics() => _instance = null;
@@ -50,9 +48,6 @@ public sealed class ManagerPlugin : Component
             Call("ProximitySensorHelper", "InitHelper", Node.Name);
         }
     }
-
-    /// <summary>The library reports a proximity reading as text.</summary>
-    public void CallBackProximity(string text) => callBackProximitySensor?.Invoke(text == "true");
 
     void Call(string helper, string method, params string[] args) => bridge?.CallStatic(prefix + "." + helper, method, args);
 }

@@ -32,8 +32,6 @@ public sealed class ManagerSounds : Component
     static bool _soundOnEffects = true;
     static bool _soundOnBackgrounds = true;
 
-    public static Action? CallBackChanged;
-
     /// <summary>The clips the service knows, set where the manager object is laid out.</summary>
     public List<AudioClip> arrayJustClips = [];
 
@@ -89,7 +87,6 @@ public sealed class ManagerSounds : Component
         soundID = 0;
         volumeGlobal = volumeGlobalEffects = volumeGlobalBackgrounds = 1f;
         _soundOn = _soundOnEffects = _soundOnBackgrounds = true;
-        CallBackChanged = null;
     }
 
     public static bool SoundOnEffects
@@ -127,7 +124,6 @@ public sealed class ManagerSounds : Component
             volumeGlobal = value ? 1f : 0f;
             SoundOnEffects = value;
             SoundOnBackgrounds = value;
-            CallBackChanged?.Invoke();
         }
     }
 
@@ -155,14 +151,6 @@ public sealed class ManagerSounds : Component
     public static void StopSound(int id, float fade = 0f) => GetItemAudioSource(id)?.StopSound(fade);
 
     public static void StopSound(string name, float fade = 0f) => GetItemAudioSource(name)?.StopSound(fade);
-
-    public static void StopAllSounds()
-    {
-        foreach (var source in Instance?.arrayItemAudioSource ?? [])
-        {
-            source.StopSound(0f);
-        }
-    }
 
     public static ItemAudioSource? GetItemAudioSource(int id) =>
         Instance?.arrayItemAudioSource.Find(s => s.soundID == id);

@@ -21,17 +21,12 @@ public sealed class Animator : Component
 
     public AnimatorState? State { get; private set; }
 
-    /// <summary>Seconds into the current state.</summary>
-    public float StateTime => _time;
-
     /// <summary>How far the state's clip has played, 1 at its end (more for a looping clip that went round).</summary>
     public float NormalizedTime => State is null ? 0f : _time / State.Clip.Length;
 
     public bool IsInState(string name) => State?.Name == name;
 
     public void SetTrigger(string name) => _triggers.Add(name);
-
-    public void ResetTrigger(string name) => _triggers.Remove(name);
 
     /// <summary>Jumps to a state at once, from its start.</summary>
     public void Play(string name)

@@ -16,8 +16,6 @@ public sealed class AnimatorController
 
     public string DefaultState { get; }
 
-    public IReadOnlyCollection<AnimatorState> States => _states.Values;
-
     public IReadOnlyList<AnimatorTransition> Transitions => _transitions;
 
     public AnimatorController State(string name, AnimationClip clip, float speed = 1f)

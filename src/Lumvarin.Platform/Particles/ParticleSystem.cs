@@ -36,8 +36,6 @@ public sealed class ParticleSystem : Component, IRenderLayer
 
     public bool IsVisible => IsActiveAndEnabled && _count > 0;
 
-    public bool IsEmitting => _emitting;
-
     /// <summary>Emitting, or particles still alive.</summary>
     public bool HasLife => _emitting || _count > 0;
 

@@ -63,10 +63,4 @@ public sealed class Camera
         var scale = Screen.DesignHeight / (2 * HalfHeight);
         return new((world.X - Position.X) * scale + (Screen.DesignWidth / 2), (Screen.DesignHeight / 2) - ((world.Y - Position.Y) * scale));
     }
-
-    public Vector2 ScreenToWorld(Vector2 screen)
-    {
-        var scale = Screen.DesignHeight / (2 * HalfHeight);
-        return new(((screen.X - (Screen.DesignWidth / 2)) / scale) + Position.X, (((Screen.DesignHeight / 2) - screen.Y) / scale) + Position.Y);
-    }
 }

@@ -26,8 +26,6 @@ public sealed class RenderCollector
         }
     }
 
-    public int LayerCount => _layers.Count;
-
     /// <summary>Draws every visible layer in order; a layer that fails is told to <paramref name="failed"/> and the rest still draw.</summary>
     public void Draw(DrawList list, Camera camera, Action<IRenderLayer, Exception>? failed = null)
     {

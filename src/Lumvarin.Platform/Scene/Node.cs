@@ -151,10 +151,6 @@ public sealed partial class Node
         }
     }
 
-    public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
-
-    public void SetAsFirstSibling() => SiblingIndex = 0;
-
     /// <summary>The first node of this name below this one, searched depth first; the node itself is not included.</summary>
     public Node? Find(string name)
     {

@@ -55,9 +55,6 @@ public sealed class Settings
     public bool GetBool(string key, bool fallback = false) =>
         _values.TryGetValue(key, out var v) && v.ValueKind is JsonValueKind.True or JsonValueKind.False ? v.GetBoolean() : fallback;
 
-    public double GetNumber(string key, double fallback = 0) =>
-        _values.TryGetValue(key, out var v) && v.ValueKind == JsonValueKind.Number ? v.GetDouble() : fallback;
-
     public Settings With(string key, JsonElement value)
     {
         var copy = new Settings();

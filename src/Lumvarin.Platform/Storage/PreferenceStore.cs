@@ -81,14 +81,6 @@ public sealed class PreferenceStore
         _changed |= _ints.Remove(key) | _floats.Remove(key) | _strings.Remove(key);
     }
 
-    public void DeleteAll()
-    {
-        _ints.Clear();
-        _floats.Clear();
-        _strings.Clear();
-        _changed = true;
-    }
-
     /// <summary>Writes now whatever has changed.</summary>
     public void Save()
     {

@@ -32,10 +32,6 @@ public sealed class ResourceStore
     /// <summary>The measures of the game's fonts, for laying out text.</summary>
     public FontLibrary Fonts => _fonts ??= new FontLibrary(_files);
 
-    public IEnumerable<string> LoadedGroups => _groups.Keys;
-
-    public int SpriteCount => _sprites.Count;
-
     /// <summary>The pages of every loaded atlas, so that a window can read them ahead of their first drawing.</summary>
     public IReadOnlyList<Texture> Pages => _pages;
 
@@ -58,10 +54,6 @@ public sealed class ResourceStore
     }
 
     public void RegisterTemplate(string path, Func<Node> build) => _templates[path] = build;
-
-    public bool HasTemplate(string path) => _templates.ContainsKey(path);
-
-    public IEnumerable<string> TemplatePaths => _templates.Keys;
 
     /// <summary>Builds a new copy of a template, or null when none has that path.</summary>
     public Node? Instantiate(string path) => _templates.TryGetValue(path, out var build) ? build() : null;

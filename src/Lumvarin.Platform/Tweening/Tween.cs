@@ -54,12 +54,6 @@ public sealed class Tween
         return this;
     }
 
-    public Tween WithEase(Ease ease)
-    {
-        EaseType = ease;
-        return this;
-    }
-
     public Tween OnComplete(Action action)
     {
         Completed += action;

@@ -67,27 +67,6 @@ public sealed class TweenRunner
         }
     }
 
-    public bool IsTweening(Node target)
-    {
-        foreach (var tween in _running)
-        {
-            if (tween.Target == target && tween.IsPlaying)
-            {
-                return true;
-            }
-        }
-
-        foreach (var tween in _added)
-        {
-            if (tween.Target == target && tween.IsPlaying)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     internal void Run(EngineTime time)
     {
         _running.AddRange(_added);

@@ -24,12 +24,5 @@ static class AnchorPresets
         _ => Point(0.5f, 0.5f),
     };
 
-    /// <summary>Whether the preset stretches along x and along y.</summary>
-    public static (bool X, bool Y) Stretches(Anchor anchor)
-    {
-        var (min, max, _) = Of(anchor);
-        return (min.X != max.X, min.Y != max.Y);
-    }
-
     static (Vector2, Vector2, Vector2) Point(float x, float y) => (new Vector2(x, y), new Vector2(x, y), new Vector2(x, y));
 }

@@ -63,8 +63,6 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     /// <summary>Interactable here and in every canvas group above.</summary>
     public bool IsInteractable => _interactable && IsActiveAndEnabled && CanvasGroup.AllowsInteraction(Node);
 
-    public bool IsHeld => _held;
-
     protected internal override void OnEnable() => UpdateTint();
 
     protected internal override void OnDisable()

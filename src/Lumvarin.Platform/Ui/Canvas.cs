@@ -17,12 +17,6 @@ public sealed class Canvas : Component, IRenderLayer
 
     public int Order { get; set; }
 
-    /// <summary>
-    /// How a layout would weigh matching the width (0) against the height (1) of its design size. The game
-    /// always sees the design size, so this changes nothing; it is kept for the layouts that set it.
-    /// </summary>
-    public float MatchWidthOrHeight { get; set; }
-
     public bool IsVisible => IsActiveAndEnabled;
 
     public UiRect Rect => Node.Get<UiRect>() ?? Node.Add(new UiRect());

@@ -100,8 +100,6 @@ public sealed class UiRect : Component
     /// <summary>The top right corner in the node's own space.</summary>
     public Vector2 LocalMax => (Vector2.One - _pivot) * Size;
 
-    public Vector2 LocalCenter => (LocalMin + LocalMax) / 2;
-
     /// <summary>The node's own space to canvas units from the top left of the picture.</summary>
     public Matrix3x2 ToScreen => Node.WorldMatrix * Engine.Camera.WorldToScreenMatrix;
 

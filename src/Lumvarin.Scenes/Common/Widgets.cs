@@ -71,11 +71,4 @@ public static class Widgets
         node.Get<Image>()!.RaycastTarget = false;
         return node;
     }
-
-    /// <summary>A picture at its own size, centred on a point of its parent.</summary>
-    public static Node Sized(string name, float x, float y, Sprite? sprite, float scale = 1f)
-    {
-        var size = (sprite is null ? new Vector2(100) : sprite.WorldSize * Screen.UnitsPerWorld) * scale;
-        return Picture(name, Design.At(x, y, size.X, size.Y), sprite);
-    }
 }
