@@ -3,14 +3,14 @@ using Lumvarin.Scenes.Common;
 namespace Lumvarin.Scenes.Battle;
 
 /// <summary>
-/// Where the battle draws among the shared layers: its scenery, platforms and chests behind the characters,
+/// Where the battle draws in the shared table of layers: its scenery, platforms and chests behind the characters,
 /// its shots over them, and its screens on the interface layer under the popups, panels and doors.
 /// </summary>
 static class BattleLayers
 {
-    public const int Scenery = -10;
-    public const int Platforms = -3;
-    public const int Chests = -2;
+    public const int Scenery = SortingLayers.Scenery;
+    public const int Platforms = SortingLayers.Platforms;
+    public const int Chests = SortingLayers.Chests;
     public const int Characters = SortingLayers.World;
     public const int Shield = SortingLayers.Overlay;
     public const int Bullets = SortingLayers.Overlay;

@@ -8,7 +8,7 @@ public static class Backdrop
     static readonly Color Top = new(0.10f, 0.06f, 0.22f);
     static readonly Color Bottom = new(0.23f, 0.11f, 0.36f);
     static readonly Color RaysTint = new(0.75f, 0.6f, 1f, 0.22f);
-    const float RaysTurnSeconds = 90f;
+    const float RaysDegreesPerSecond = 4f;
 
     /// <summary>The lit stage a preview stands on.</summary>
     public static Node Stage() => Widgets.Picture("Stage", Design.At(Design.MiddleX, 1120, 1000, 338), Art.Ui("stage"));
@@ -18,23 +18,12 @@ public static class Backdrop
         var node = Ui.Box(name, Anchor.Fill,
             Ui.Image("Sky", Anchor.Fill, new Image { Sprite = Art.Ui("white"), Color = Top, RaycastTarget = false }),
             Ui.Image("Low", Ui.At(Anchor.BottomStretch, h: 1300), new Image { Sprite = Art.Ui("white"), Color = Bottom with { A = 0.75f }, RaycastTarget = false }),
-            Ui.Image("Rays", Design.At(Design.MiddleX, 760, 1900, 1900), new Image { Sprite = Art.Ui("rays"), Color = RaysTint, Blend = BlendMode.Additive, RaycastTarget = false }).As(out var rays));
+            Ui.Image("Rays", Design.At(Design.MiddleX, 760, 1900, 1900), new Image { Sprite = Art.Ui("rays"), Color = RaysTint, Blend = BlendMode.Additive, RaycastTarget = false }).With(new Spin { degreesPerSecond = RaysDegreesPerSecond }));
         if (stage)
         {
             node.Add(Stage());
         }
 
-        node.Add(new Turner { Target = rays, Seconds = RaysTurnSeconds });
         return node;
-    }
-
-    /// <summary>Turns a node about its centre, once round in the given time.</summary>
-    sealed class Turner : Component
-    {
-        public Node Target { get; init; } = null!;
-
-        public float Seconds { get; init; }
-
-        protected override void OnFrame() => Target.LocalRotation = (Target.LocalRotation + (360f * Time.Delta / Seconds)) % 360f;
     }
 }

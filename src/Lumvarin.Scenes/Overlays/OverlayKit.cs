@@ -1,16 +1,17 @@
 using System.Numerics;
 using Lumvarin.Platform;
+using Lumvarin.Scenes.Common;
 
 namespace Lumvarin.Scenes.Overlays;
 
 /// <summary>What the stand-ins for the phone's own screens share: their canvases' order, the dimmer, plates, buttons and text.</summary>
 static class OverlayKit
 {
-    /// <summary>Above every screen of the game, doors included.</summary>
-    public const int SortingLayer = 100;
+    public const int SortingLayer = SortingLayers.System;
 
     public const int BannerOrder = 0;
     public const int FullScreenOrder = 10;
+    public const int SheetOrder = 15;
     public const int AlertOrder = 20;
 
     const float DimAlpha = 0.72f;

@@ -1,4 +1,5 @@
 using Lumvarin.Platform;
+using Lumvarin.Scenes.Common;
 using Lumvarin.Scenes.Rewards;
 
 namespace Lumvarin.Scenes.Overlays;
@@ -6,12 +7,10 @@ namespace Lumvarin.Scenes.Overlays;
 /// <summary>The share sheet: the text to share on a card rising from the bottom, with Copy and Done.</summary>
 static class ShareSheetLayout
 {
-    const int OverlayOrder = 200;
-
     public static Node Build()
     {
         var sheet = new ShareSheet();
-        var root = Ui.Canvas("ShareSheet", RewardsUi.PanelsLayer, OverlayOrder,
+        var root = Ui.Canvas("ShareSheet", OverlayKit.SortingLayer, OverlayKit.SheetOrder,
             Ui.Box("Sheet", Anchor.Fill,
                 RewardsUi.Backdrop(),
                 Ui.Image("Card", RewardsUi.At(621, 1640, 1180, 1000), RewardsUi.Art("popup"),

@@ -1,5 +1,6 @@
 using Lumvarin.Game.Model;
 using Lumvarin.Game.Rewards;
+using Lumvarin.Game.Menus;
 using Lumvarin.Platform;
 
 namespace Lumvarin.Scenes.Rewards;
@@ -31,7 +32,7 @@ static class BoostCardLayout
                 .As(out CanvasGroup glowGroup),
             Ui.Text("Name", Ui.At(Anchor.Top, 0, -30, Width - 60, 80), "", RewardsUi.Body).As(out Label name),
             Ui.Image("Icon", Ui.At(Anchor.Top, 0, -120, 250, 250), new Image { Sprite = RewardsUi.Art("shop_boost_" + boost), PreserveAspect = true, RaycastTarget = false })
-                .With(new Bob { amplitude = 10f, speed = 1.8f, bounce = false }),
+                .With(new Floating { amplitude = 0.1f, speed = 1.8f }),
             Ui.Image("Timer", Ui.At(Anchor.Center, -120, -70, 70, 70), new Image { Sprite = RewardsUi.Art("icon_timer"), PreserveAspect = true, RaycastTarget = false }),
             Ui.Text("Time", Ui.At(Anchor.Center, 40, -70, 240, 80), "0:00", Time).As(out Label time),
             Ui.Row("Dots", Ui.At(Anchor.Center, 0, -150, Width - 40, DotSize), DotGap, Alignment.Center, [.. dots]),

@@ -1,4 +1,5 @@
 using Lumvarin.Platform;
+using Lumvarin.Scenes.Common;
 
 namespace Lumvarin.Scenes.Rewards;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lumvarin.Platform;
+using Lumvarin.Scenes.Common;
 
 namespace Lumvarin.Scenes.Rewards;
 
@@ -65,5 +66,5 @@ static class ChestEffects
     };
 
     public static Node Particles(string name, ParticleSettings settings) =>
-        new Node(name).With(new ParticleSystem { Settings = settings, SortingLayer = RewardsUi.PanelsLayer, Order = RewardsUi.PanelsOrder + 1 });
+        new Node(name).With(new ParticleSystem { Settings = settings, SortingLayer = SortingLayers.Ui, Order = SortingLayers.PanelsOrder + 1 });
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lumvarin.Game.Rewards;
 using Lumvarin.Platform;
+using Lumvarin.Scenes.Common;
 
 namespace Lumvarin.Scenes.Rewards;
 
@@ -31,11 +32,11 @@ static class ChestOpeningLayout
                         .With(new Spin { degreesPerSecond = 14 }))
                     .With(new EnterFrom { scaleFrom = 0, seconds = 0.6f, ease = Ease.OutExpo })
                     .As(out var particlesOpened),
-                ChestImage("ChestClosed", ChestY).With(new Shake()).As(out Image closed),
+                ChestImage("ChestClosed", ChestY).With(new Rattle()).As(out Image closed),
                 ChestImage("ChestOpened", OpenedY, 480).With(new EnterFrom { offset = new(0, OpenedY - ChestY), scaleFrom = 1.2f, seconds = 0.5f, ease = Ease.OutCubic }).As(out Image opened),
                 RewardsUi.HitArea("OpenChest", RewardsUi.At(ChestX, ChestY, 700, 700), panel.Trigger_ButtonClick_OpenChest,
                     Ui.Image("Finger", Ui.At(Anchor.BottomRight, -60, 40, 150, 150), new Image { Sprite = RewardsUi.Art("finger"), PreserveAspect = true, RaycastTarget = false })
-                        .With(new Bob()))
+                        .With(new Bounce()))
                     .As(out var openChest),
                 Captions.TapToOpen().As(out var tapToOpen),
                 Captions.Ads().As(out var ads),

@@ -1,6 +1,7 @@
 using Lumvarin.Game.Model;
 using Lumvarin.Game.Rewards;
 using Lumvarin.Platform;
+using Lumvarin.Scenes.Common;
 using Lumvarin.Scenes.Overlays;
 
 namespace Lumvarin.Scenes.Rewards;
@@ -21,7 +22,7 @@ static class FreeCoinsLayout
             share = sheet.Get<ShareSheet>(),
             arrayIcons = [.. Enum.GetValues<RewardIcons>().Select(static i => Enum.GetName(i)!).Select(static n => RewardsUi.Art(n)?.Named(n)).OfType<Sprite>()],
         };
-        var canvas = Ui.Canvas("Panel_Rewards", RewardsUi.PanelsLayer, PanelOrder,
+        var canvas = Ui.Canvas("Panel_Rewards", SortingLayers.Ui, PanelOrder,
             RewardsUi.Backdrop(),
             Ui.Image("Popup", RewardsUi.At(621, 1104, 1140, 1640), RewardsUi.Art("popup"),
                 Ui.Image("Ribbon", Ui.At(Anchor.Top, 0, 60, 900, 200), RewardsUi.Art("popup_ribbon"),

@@ -16,6 +16,12 @@ static class QuizLayout
     public const float WelcomeHeight = 560;
     public const float SchoolWidth = 1000;
     public const float SchoolHeight = 130;
+    public const float EmblemWidth = 520;
+    public const float EmblemHeight = 460;
+
+    /// <summary>The ribbon across the emblem's foot, from the emblem's centre, and the room for the name on it.</summary>
+    public const float RibbonY = -148;
+    public static readonly (float W, float H) RibbonBox = (380, 64);
     public const float ButtonWidth = 520;
     public const float ButtonHeight = 170;
 
@@ -29,6 +35,7 @@ static class QuizLayout
     public static readonly TextStyle Question = new() { Size = 60, MinSize = 40 };
     public static readonly TextStyle Answer = new() { Size = 50, MinSize = 36 };
     public static readonly TextStyle Welcome = TextStyles.Heading;
+    public static readonly TextStyle Ribbon = TextStyles.Small with { Size = 40 };
 
     static readonly AnimatorController QuizFades = new AnimatorController("Shown")
         .State("Shown", new AnimationClip("Shown", 0.01f, false, [new AnimationTrack("", static (n, v) => n.LocalScale = new(v, v, 1), new Keyframe(0, 1))]))
@@ -57,7 +64,7 @@ static class QuizLayout
                 .With(new Spin { degreesPerSecond = 6 }),
             Ui.Box("Intro", Anchor.Fill,
                 Ui.Image("Logo", RewardsUi.At(621, 480, 900, 420), new Image { Sprite = RewardsUi.Art("logo"), PreserveAspect = true, RaycastTarget = false })
-                    .With(new Bob { amplitude = 14f, speed = 1.5f, bounce = false }),
+                    .With(new Floating { amplitude = 0.14f, speed = 1.5f }),
                 Ui.Image("Plate", RewardsUi.At(621, 1100, WelcomeWidth + 80, WelcomeHeight + 80), RewardsUi.Art("popup"),
                     Ui.Text("Welcome", Ui.At(Anchor.Center, w: WelcomeWidth - 40, h: WelcomeHeight - 40), "", Welcome).As(out Label welcome)),
                 StartButton("Start", 1700, quiz.Trigger_ButtonClick_StartQuiz, out var start1)).As(out var intro),
@@ -69,7 +76,8 @@ static class QuizLayout
                     .With(new Animator { Controller = ContentFades }.Keep(out var content)))
                 .With(new Animator { Controller = QuizFades }.Keep(out var quizAnimator)).As(out var quizNode),
             Ui.Box("Outro", Anchor.Fill,
-                RewardsUi.Picture("Emblem", RewardsUi.At(621, 470, 460, 460)).As(out Image emblem),
+                RewardsUi.Picture("Emblem", RewardsUi.At(621, 470, EmblemWidth, EmblemHeight))
+                    .Add(Ui.Text("Ribbon", Ui.At(Anchor.Center, 0, RibbonY, RibbonBox.W, RibbonBox.H), "", Ribbon).As(out Label ribbon)).As(out Image emblem),
                 Ui.Text("School", RewardsUi.At(621, 800, SchoolWidth, SchoolHeight), "", RewardsUi.Title).As(out Label school),
                 Ui.Image("Stage", RewardsUi.At(621, 1600, 900, 260), new Image { Sprite = RewardsUi.Art("stage"), PreserveAspect = true, RaycastTarget = false }),
                 Ui.Box("CharSpawn", RewardsUi.At(621, 1590, 10, 10)).As(out var spawn),
@@ -80,7 +88,7 @@ static class QuizLayout
         particles.LocalPosition = spawn.LocalPosition + new System.Numerics.Vector3(0, 300, 0);
         (quiz.GO_Intro, quiz.GO_Quiz, quiz.GO_Outro, quiz.GO_CharSpawnPoint, quiz.GO_CharParticles) = (intro, quizNode, outro, spawn, particles);
         (quiz.Animator_Quiz, quiz.Animator_QuizContent, quiz.Image_CharSchool) = (quizAnimator, content, emblem);
-        (quiz.Text_Question, quiz.Text_SchoolText, quiz.Text_Welcome) = (question, school, welcome);
+        (quiz.Text_Question, quiz.Text_SchoolText, quiz.Text_SchoolRibbon, quiz.Text_Welcome) = (question, school, ribbon, welcome);
         (quiz.Text_ButtonStart1, quiz.Text_ButtonStart2, quiz.Text_StartingCharacter) = (start1, start2, startingChar);
         quiz.answerButtons = answers;
         quizNode.SetActive(false);

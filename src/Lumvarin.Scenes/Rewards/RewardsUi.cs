@@ -6,10 +6,6 @@ namespace Lumvarin.Scenes.Rewards;
 /// <summary>The few layout helpers the reward panels share: design-space places, the kit's pictures and text styles.</summary>
 static class RewardsUi
 {
-    /// <summary>The sorting layer and order of the panels drawn over the menu and the battle.</summary>
-    public const int PanelsLayer = SortingLayers.Ui;
-    public const int PanelsOrder = SortingLayers.PanelsOrder;
-
     public static readonly TextStyle Title = TextStyles.Title;
     public static readonly TextStyle Body = TextStyles.Body;
     public static readonly TextStyle Small = TextStyles.Small with { Wrap = true };

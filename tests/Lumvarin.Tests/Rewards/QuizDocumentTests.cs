@@ -54,6 +54,7 @@ public sealed class QuizDocumentTests
             (quiz.FinishText, new(QuizLayout.SchoolWidth, 90), RewardsUi.Body),
         };
         boxes.AddRange(quiz.Schools.Select(s => (s, new Vector2(QuizLayout.SchoolWidth, QuizLayout.SchoolHeight), RewardsUi.Title)));
+        boxes.AddRange(quiz.Schools.Select(s => (s, new Vector2(QuizLayout.RibbonBox.W, QuizLayout.RibbonBox.H), QuizLayout.Ribbon)));
         foreach (var question in quiz.Questions.Take(PanelQuiz.QuestionCount))
         {
             boxes.Add((question.text, new(QuizLayout.QuestionWidth - 40, QuizLayout.QuestionHeight - 40), QuizLayout.Question));

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Lumvarin.Platform;
 
-namespace Lumvarin.Scenes.Rewards;
+namespace Lumvarin.Scenes.Common;
 
 /// <summary>Each time its node is shown it comes in from an offset and a smaller size to where the layout put it, in real time so that a paused game's sheets still move.</summary>
-sealed class EnterFrom : Component
+public sealed class EnterFrom : Component
 {
     /// <summary>Where it comes from, in canvas units from its place.</summary>
     public Vector2 offset;

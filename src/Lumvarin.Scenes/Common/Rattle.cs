@@ -1,9 +1,9 @@
 using Lumvarin.Platform;
 
-namespace Lumvarin.Scenes.Rewards;
+namespace Lumvarin.Scenes.Common;
 
 /// <summary>A closed chest's eager rattle: a short shake every so often, then stillness.</summary>
-sealed class Shake : Component
+public sealed class Rattle : Component
 {
     const float Period = 1.6f;
     const float ShakeSeconds = 0.45f;
