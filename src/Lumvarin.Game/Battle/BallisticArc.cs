@@ -5,7 +5,10 @@ namespace Lumvarin.Game.Battle;
 /// <summary>Launch velocities of a fixed speed that reach a target under gravity: none, one, or a low and a high arc.</summary>
 public static class BallisticArc
 {
-    /// <summary>The number of arcs, low first; <paramref name="gravity"/> is the downward acceleration (its sign is ignored).</summary>
+    /// <summary>
+    /// The number of arcs, low first; <paramref name="gravity"/> is the downward acceleration (its sign is ignored).
+    /// A target straight above is reached by one shot straight up, one straight below by a shot down and one up.
+    /// </summary>
     public static int Solve(Vector3 from, float speed, Vector3 to, float gravity, out Vector3 low, out Vector3 high)
     {
         low = high = Vector3.Zero;
@@ -26,7 +29,7 @@ public static class BallisticArc
 
         var s2 = speed * speed;
         var under = (s2 * s2) - (g * ((g * x * x) + (2f * dy * s2)));
-        if (under < 0f || x == 0f)
+        if (under < 0f)
         {
             return 0;
         }
@@ -35,7 +38,7 @@ public static class BallisticArc
         var side = MathF.Sign(dx);
         low = Velocity(MathF.Atan2(s2 - root, g * x), speed, side);
         high = Velocity(MathF.Atan2(s2 + root, g * x), speed, side);
-        return root == 0f ? 1 : 2;
+        return root == 0f || (x == 0f && dy > 0f) ? 1 : 2;
     }
 
     /// <summary>The low arc's launch angle in radians from the horizontal, or 0 when the target is out of reach.</summary>

@@ -13,7 +13,9 @@ public sealed class BallisticTests
     [InlineData(8f, 3f, 10f, 2)]
     [InlineData(-6f, -2f, 9f, 2)]
     [InlineData(30f, 0f, 5f, 0)]
-    [InlineData(0f, 4f, 10f, 0)]
+    [InlineData(0f, 4f, 10f, 1)]
+    [InlineData(0f, -3f, 10f, 2)]
+    [InlineData(0f, 20f, 10f, 0)]
     public void TheArcsReachTheTargetOrThereAreNone(float x, float y, float speed, int arcs)
     {
         var to = new Vector3(x, y, 0f);
@@ -21,9 +23,26 @@ public sealed class BallisticTests
         foreach (var v in arcs == 0 ? [] : new[] { low, high })
         {
             Assert.Equal(speed, v.Length(), 3);
-            var t = x / v.X;
-            Assert.Equal(y, (v.Y * t) - (0.5f * ItemBullet.GRAVITY * t * t), 2);
+            Assert.InRange(ClosestApproach(v, new Vector2(x, y)), 0f, 0.02f);
         }
+
+        if (arcs > 0)
+        {
+            Assert.True(low.Y <= high.Y, "the low arc comes first");
+            Assert.Equal(MathF.Atan2(low.Y, MathF.Abs(low.X)), BallisticArc.LaunchAngle(Vector3.Zero, speed, to, -ItemBullet.GRAVITY), 4);
+        }
+    }
+
+    static float ClosestApproach(Vector3 launch, Vector2 target)
+    {
+        var closest = float.MaxValue;
+        for (var t = 0f; t < 20f; t += 0.0005f)
+        {
+            var at = new Vector2(launch.X * t, (launch.Y * t) - (0.5f * ItemBullet.GRAVITY * t * t));
+            closest = MathF.Min(closest, Vector2.Distance(at, target));
+        }
+
+        return closest;
     }
 
     [Fact]
