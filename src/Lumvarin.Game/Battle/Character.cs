@@ -6,7 +6,7 @@ namespace Lumvarin.Game.Battle;
 
 /// <summary>
 /// What the hero and the enemies share: the loaded character with its animator, its platform, wand and
-/// spell, the facing, and the loading of the three templates by name.
+/// spell, the facing, the wand arm and its volley, and the loading of the three templates by name.
 /// </summary>
 public abstract class Character : Component
 {
@@ -31,6 +31,12 @@ public abstract class Character : Component
     protected Node? _trArm;
     protected Node? _trWandPlace;
     public Node? Point_Center;
+    public float armSpeed;
+    public float armAngleMin;
+    public float armAngleMax = 80f;
+    public float armAngle;
+    public HandState handState;
+    protected float _timeValue;
 
     public float CharDirection => _charDirection;
 
@@ -51,6 +57,9 @@ public abstract class Character : Component
     public abstract void Activate(Vector3 position, Chars hero, Wands wand, Spells spell, ItemStand platform);
 
     public abstract void Hit(BulletCallBack place, Spells spell);
+
+    /// <summary>Defeats the character when a hit on the head or body is taken, a frame after the hit.</summary>
+    protected abstract void Die(BulletCallBack place);
 
     public abstract void EnterFrame(float step);
 
@@ -95,6 +104,106 @@ public abstract class Character : Component
             _itemStand.Node.Destroy();
             _itemStand = null;
         }
+    }
+
+    /// <summary>Alive at the position, facing right, with the arm at rest.</summary>
+    protected void Place(Vector3 position)
+    {
+        charState = CharState.IDLE;
+        _charDirection = 1f;
+        _timeValue = 0f;
+        handState = HandState.IDLE;
+        armAngle = armAngleMin;
+        Node.Position = position;
+        _xValue = position.X;
+    }
+
+    /// <summary>Starts the kill on a later frame, so two bullets that land in the same frame both count.</summary>
+    protected void StartDelayedKill(BulletCallBack place)
+    {
+        if (charState == CharState.IDLE)
+        {
+            StartRoutine(DelayedKill(place));
+        }
+    }
+
+    IEnumerable<Wait> DelayedKill(BulletCallBack place)
+    {
+        yield return Wait.Frame;
+        if (place is BulletCallBack.Head or BulletCallBack.Body)
+        {
+            Die(place);
+        }
+    }
+
+    /// <summary>
+    /// Fires <paramref name="count"/> bullets from the wand's tip along the wand, <paramref name="interval"/>
+    /// seconds apart (all in one frame when 0); stops when the wand or the spell is gone.
+    /// </summary>
+    protected IEnumerable<Wait> Volley(ItemSpell spell, int count, float interval)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (_itemWand is not { } wand || !IsAlive(wand) || !IsAlive(spell))
+            {
+                yield break;
+            }
+
+            var angle = wand.Node.Rotation + (_charDirection < 0 ? 180f : 0f);
+            BeforeShot(spell, wand);
+            spell.Shoot(angle, wand.PointTarget.Position);
+            if (interval > 0f)
+            {
+                yield return Wait.Seconds(interval);
+            }
+        }
+    }
+
+    /// <summary>Called for each bullet of a volley just before it leaves the wand.</summary>
+    protected virtual void BeforeShot(ItemSpell spell, ItemWand wand)
+    {
+    }
+
+    /// <summary>Called when a rising arm reaches its limit, before the arm is turned there.</summary>
+    protected virtual void ArmAtLimit()
+    {
+    }
+
+    /// <summary>
+    /// One step of the wand arm: a small wobble at rest, rising to its limit, coming down at
+    /// <paramref name="downFactor"/> times its speed.
+    /// </summary>
+    protected void StepArm(float wobbleSpeed, float downFactor)
+    {
+        var dt = Time.StepDelta;
+        switch (handState)
+        {
+            case HandState.IDLE:
+                armAngle = armAngleMin + MathF.Sin(_timeValue);
+                _timeValue += dt * wobbleSpeed;
+                break;
+            case HandState.UP:
+                armAngle += dt * armSpeed;
+                if (armAngleMax <= armAngle)
+                {
+                    armAngle = armAngleMax;
+                    ArmAtLimit();
+                }
+
+                break;
+            case HandState.DOWN:
+                armAngle -= dt * armSpeed * downFactor;
+                if (armAngle <= armAngleMin)
+                {
+                    armAngle = armAngleMin;
+                    handState = HandState.IDLE;
+                    SetCharacterState(CharAnimationState.Idle);
+                }
+
+                break;
+        }
+
+        SetArm(armAngle);
     }
 
     /// <summary>Places the loaded character so its feet stand on this node's origin, and finds its arm.</summary>

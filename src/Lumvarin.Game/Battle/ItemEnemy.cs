@@ -19,13 +19,9 @@ public sealed class ItemEnemy : Character
     const float OffShotChance = 0.3f;
     const int OffShotMin = 15;
     const int OffShotMax = 29;
+    const float DefaultArmSpeed = 60f;
+    const float DefaultArmLimit = 60f;
 
-    public float armSpeed = 60f;
-    public float armAngleMin;
-    public float armAngleMax = 60f;
-    public float armAngle;
-    public HandState handState;
-    float _timeValue;
     int _soundIDShoot = -1;
     public ItemChestToTake? rewardChest;
     Routine? _armBack;
@@ -42,15 +38,15 @@ public sealed class ItemEnemy : Character
     /// <summary>Whether the last aim was drawn off target.</summary>
     public bool LastShotOff { get; private set; }
 
+    public ItemEnemy()
+    {
+        armSpeed = DefaultArmSpeed;
+        armAngleMax = DefaultArmLimit;
+    }
+
     public override void Activate(Vector3 position, Chars character, Wands wand, Spells spell, ItemStand platform)
     {
-        charState = CharState.IDLE;
-        _charDirection = 1f;
-        _timeValue = 0f;
-        handState = HandState.IDLE;
-        armAngle = armAngleMin;
-        Node.Position = position;
-        _xValue = position.X;
+        Place(position);
         LoadChar(character);
         LoadWandObject(wand);
         LoadSpellObject(spell, enemy: true);
@@ -122,26 +118,8 @@ public sealed class ItemEnemy : Character
         _soundIDShoot = ManagerSounds.PlayEffect("spell_" + _itemSpell.spellID + "_shoot");
         _pending = _itemSpell.countBullets;
         _volleyHit = false;
-        StartRoutine(Volley(_itemSpell, _itemWand));
+        StartRoutine(Volley(_itemSpell, _itemSpell.countBullets, _itemSpell.bulletInterval));
         _armBack = StartRoutine(ArmBack());
-    }
-
-    IEnumerable<Wait> Volley(ItemSpell spell, ItemWand wand)
-    {
-        for (var i = 0; i < spell.countBullets; i++)
-        {
-            if (!IsAlive(spell) || !IsAlive(wand))
-            {
-                yield break;
-            }
-
-            var angle = wand.Node.Rotation + (_charDirection < 0 ? 180f : 0f);
-            spell.Shoot(angle, wand.PointTarget.Position);
-            if (spell.bulletInterval > 0f)
-            {
-                yield return Wait.Seconds(spell.bulletInterval);
-            }
-        }
     }
 
     IEnumerable<Wait> ArmBack()
@@ -172,24 +150,9 @@ public sealed class ItemEnemy : Character
         }
     }
 
-    public override void Hit(BulletCallBack place, Spells spell)
-    {
-        if (charState != CharState.IDLE)
-        {
-            return;
-        }
+    public override void Hit(BulletCallBack place, Spells spell) => StartDelayedKill(place);
 
-        StartRoutine(DelayedKill(place));
-    }
-
-    IEnumerable<Wait> DelayedKill(BulletCallBack place)
-    {
-        yield return Wait.Frame;
-        if (place is BulletCallBack.Head or BulletCallBack.Body)
-        {
-            Kill(place);
-        }
-    }
+    protected override void Die(BulletCallBack place) => Kill(place);
 
     public void Kill(BulletCallBack place)
     {
@@ -223,28 +186,6 @@ public sealed class ItemEnemy : Character
         }
 
         RideStand(step, keepZ: true);
-        var dt = Time.StepDelta;
-        switch (handState)
-        {
-            case HandState.IDLE:
-                armAngle = armAngleMin + MathF.Sin(_timeValue);
-                _timeValue += dt * WobbleSpeed;
-                break;
-            case HandState.UP:
-                armAngle = MathF.Min(armAngleMax, armAngle + (dt * armSpeed));
-                break;
-            case HandState.DOWN:
-                armAngle -= dt * armSpeed * ArmDownFactor;
-                if (armAngle <= armAngleMin)
-                {
-                    armAngle = armAngleMin;
-                    handState = HandState.IDLE;
-                    SetCharacterState(CharAnimationState.Idle);
-                }
-
-                break;
-        }
-
-        SetArm(armAngle);
+        StepArm(WobbleSpeed, ArmDownFactor);
     }
 }

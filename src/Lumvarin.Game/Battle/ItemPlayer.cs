@@ -21,12 +21,6 @@ public sealed class ItemPlayer : Character
 
     public WandTarget Wand_Target = null!;
     public ItemShield Item_Shield = null!;
-    public float armSpeed;
-    public float armAngleMin;
-    public float armAngleMax = 80f;
-    public float armAngle;
-    public HandState handState;
-    float _timeValue;
     int _bulletCount;
     int _enemyHits;
     int _additionalBullet;
@@ -58,13 +52,7 @@ public sealed class ItemPlayer : Character
 
     public override void Activate(Vector3 position, Chars hero, Wands wand, Spells spell, ItemStand platform)
     {
-        charState = CharState.IDLE;
-        _charDirection = 1f;
-        _timeValue = 0f;
-        handState = HandState.IDLE;
-        armAngle = armAngleMin;
-        Node.Position = position;
-        _xValue = position.X;
+        Place(position);
         LoadChar(hero);
         LoadWand(wand);
         LoadSpell(spell);
@@ -161,41 +149,23 @@ public sealed class ItemPlayer : Character
         handState = HandState.WAIT;
         _bulletCount = _itemSpell.countBullets + _additionalBullet;
         _enemyHits = 0;
-        StartRoutine(Volley(_itemSpell));
+        var interval = _additionalBullet > 0 && _itemSpell.bulletInterval <= 0f ? PowerShotInterval : _itemSpell.bulletInterval;
+        StartRoutine(Volley(_itemSpell, _bulletCount, interval));
         StartRoutine(ArmBack(ArmBackSeconds));
     }
 
-    IEnumerable<Wait> Volley(ItemSpell spell)
+    protected override void BeforeShot(ItemSpell spell, ItemWand wand)
     {
-        var count = spell.countBullets + _additionalBullet;
-        var interval = _additionalBullet > 0 && spell.bulletInterval <= 0f ? PowerShotInterval : spell.bulletInterval;
-        for (var i = 0; i < count; i++)
+        if (wand.wandID == Wands.tinkrel && spell.spellID == Spells.s07)
         {
-            if (_itemWand is null || !IsComponentAlive(spell))
-            {
-                yield break;
-            }
+            wand.Hide();
+        }
 
-            var angle = _itemWand.Node.Rotation + (_charDirection < 0 ? 180f : 0f);
-            if (_itemWand.wandID == Wands.tinkrel && spell.spellID == Spells.s07)
-            {
-                _itemWand.Hide();
-            }
-
-            if (ManagerSounds.PlayEffect2("spell_" + spell.spellID + "_shoot", 0f, ShootSoundDelay) is { } source)
-            {
-                _arrayShoots.Add(source);
-            }
-
-            spell.Shoot(angle, _itemWand.PointTarget.Position);
-            if (interval > 0f)
-            {
-                yield return Wait.Seconds(interval);
-            }
+        if (ManagerSounds.PlayEffect2("spell_" + spell.spellID + "_shoot", 0f, ShootSoundDelay) is { } source)
+        {
+            _arrayShoots.Add(source);
         }
     }
-
-    static bool IsComponentAlive(Component c) => IsAlive(c);
 
     IEnumerable<Wait> ArmBack(float delay)
     {
@@ -269,17 +239,10 @@ public sealed class ItemPlayer : Character
 
         ManagerSounds.PlayEffect("spell_" + spell + "_hitchar");
         ManagerSounds.PlayEffect("char_death_" + (Env.Random.Next(0, 2) + 1));
-        StartRoutine(DelayedKill(place));
+        StartDelayedKill(place);
     }
 
-    IEnumerable<Wait> DelayedKill(BulletCallBack place)
-    {
-        yield return Wait.Frame;
-        if (place is BulletCallBack.Head or BulletCallBack.Body)
-        {
-            Kill();
-        }
-    }
+    protected override void Die(BulletCallBack place) => Kill();
 
     public void Kill()
     {
@@ -324,34 +287,9 @@ public sealed class ItemPlayer : Character
         }
 
         RideStand(step, keepZ: false);
-        var dt = Time.StepDelta;
-        switch (handState)
-        {
-            case HandState.IDLE:
-                armAngle = armAngleMin + MathF.Sin(_timeValue);
-                _timeValue += dt * WobbleSpeed;
-                break;
-            case HandState.UP:
-                armAngle += dt * armSpeed;
-                if (armAngleMax <= armAngle)
-                {
-                    armAngle = armAngleMax;
-                    Shoot();
-                }
-
-                break;
-            case HandState.DOWN:
-                armAngle -= dt * armSpeed * ArmDownFactor;
-                if (armAngle <= armAngleMin)
-                {
-                    armAngle = armAngleMin;
-                    handState = HandState.IDLE;
-                    SetCharacterState(CharAnimationState.Idle);
-                }
-
-                break;
-        }
-
-        SetArm(armAngle);
+        StepArm(WobbleSpeed, ArmDownFactor);
     }
+
+    /// <summary>Held to the limit, the hero fires by himself.</summary>
+    protected override void ArmAtLimit() => Shoot();
 }
