@@ -19,7 +19,12 @@ public sealed class ManagerTime : Component
         }
     }
 
-    /// <summary>Runs the action once after that many seconds of game time, never within the call's own frame.</summary>
+    /// <summary>
+    /// Runs the action once after that many seconds of game time, never within the call's own frame. The
+    /// action of a component destroyed meanwhile is dropped (a battle left for the menu at once would have
+    /// its panels reached after they are gone); a lambda using only its component's members counts as the
+    /// component's own.
+    /// </summary>
     public void Delay(float delayTime, Action action) => StartRoutine(After(delayTime, action));
 
     IEnumerable<Wait> After(float delayTime, Action action)
@@ -29,6 +34,11 @@ public sealed class ManagerTime : Component
         while (Time.Frame == frame)
         {
             yield return Wait.Frame;
+        }
+
+        if (action.Target is Component owner && !IsAlive(owner))
+        {
+            yield break;
         }
 
         action();

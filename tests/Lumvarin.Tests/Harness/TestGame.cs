@@ -14,14 +14,15 @@ sealed class TestGame : IDisposable
 {
     public static readonly DateTimeOffset FirstDay = new(2026, 6, 1, 10, 0, 0, TimeSpan.FromHours(2));
 
-    TestGame(MemoryStorage saves, FakeTimeProvider clock, int seed, Settings settings, IWebClient web, ISystemInfo system)
+    TestGame(MemoryStorage saves, TurnedClock machine, FakeTimeProvider clock, int seed, Settings settings, IWebClient web, ISystemInfo system)
     {
         Saves = saves;
         Clock = clock;
+        Machine = machine;
         Seed = seed;
         Engine = GameLaunch.Start(new Lumvarin.Platform.Host
         {
-            Clock = clock,
+            Clock = machine,
             Random = new Random(seed),
             Storage = saves,
             Files = new FolderResourceFiles(Path.Combine(AppContext.BaseDirectory, "Resources")),
@@ -36,9 +37,15 @@ sealed class TestGame : IDisposable
 
     public FakeTimeProvider Clock { get; }
 
+    /// <summary>The clock the game reads: <see cref="Clock"/> as the player has set the machine's date and time.</summary>
+    public TurnedClock Machine { get; }
+
     public MemoryStorage Saves { get; }
 
     public int Seed { get; }
+
+    /// <summary>Runs after every frame, for checks that watch the game as it plays.</summary>
+    public Action? AfterFrame { get; set; }
 
     /// <summary>A launch on a manual clock; without a web client given, the machine is offline.</summary>
     public static TestGame Launch(
@@ -46,7 +53,7 @@ sealed class TestGame : IDisposable
     {
         var clock = new FakeTimeProvider(now ?? FirstDay);
         clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Game", (now ?? FirstDay).Offset, "Game", "Game"));
-        return new TestGame(saves ?? new MemoryStorage(), clock, seed, settings ?? new Settings(), web ?? new OfflineWeb(), system ?? new FixedSystemInfo());
+        return new TestGame(saves ?? new MemoryStorage(), new TurnedClock(clock), clock, seed, settings ?? new Settings(), web ?? new OfflineWeb(), system ?? new FixedSystemInfo());
     }
 
     /// <summary>Quits this launch as a closed window does and starts the next on the same saves.</summary>
@@ -54,7 +61,7 @@ sealed class TestGame : IDisposable
     {
         Engine.Quit();
         Engine.Dispose();
-        return new TestGame(Saves, Clock, seed ?? Seed + 1, Engine.Host.Settings, Engine.Host.Web, Engine.Host.System);
+        return new TestGame(Saves, Machine, Clock, seed ?? Seed + 1, Engine.Host.Settings, Engine.Host.Web, Engine.Host.System);
     }
 
     public TestGame Frames(int count)
@@ -63,6 +70,7 @@ sealed class TestGame : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(EngineTime.FrameSeconds));
             Engine.Tick();
+            AfterFrame?.Invoke();
         }
 
         return this;

@@ -86,6 +86,30 @@ public sealed class ManagersTests
         Assert.Equal(-1, ran[^1]);
     }
 
+    [Fact]
+    public void ADelayOfAComponentDestroyedMeanwhileIsDropped()
+    {
+        using var game = ModelLaunch.Start();
+        var gone = new DelayProbe();
+        var kept = new DelayProbe();
+        game.Engine.Scenes.Spawn(new Node("Gone").With(gone));
+        game.Engine.Scenes.Spawn(new Node("Kept").With(kept));
+        foreach (var probe in new[] { gone, kept })
+        {
+            ManagerTime.Instance!.Delay(0.1f, probe.Count);
+            probe.DelayOwnLambda(0.1f);
+        }
+
+        gone.Node.Destroy();
+        for (var i = 0; i < 10; i++)
+        {
+            game.Engine.Tick();
+        }
+
+        Assert.Equal(0, gone.Runs);
+        Assert.Equal(2, kept.Runs);
+    }
+
     [Theory]
     [InlineData(1080, 1920, 0.5f)]
     [InlineData(720, 1520, 0f)]
