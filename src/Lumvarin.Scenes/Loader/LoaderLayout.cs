@@ -17,6 +17,7 @@ static class LoaderLayout
     {
         var houseAds = HouseAdsLayout.Build();
         var alert = AlertDialogLayout.Build();
+        var log = DeveloperLogLayout.Build(Engine.Current!.Host.Settings.GetBool(DeveloperLogLayout.Setting));
         return new Node(GameLaunch.LoaderScene).Add(
             new Node("Manager").With(
                 new Manager(),
@@ -33,6 +34,7 @@ static class LoaderLayout
                 new ManagerAds { sdk = houseAds.Get<HouseAds>() }).Add(
                 houseAds,
                 alert,
+                log,
                 GiftButtonLayout.Build()),
             PanelsLayout.Build(),
             DoorsLayout.Menu(),
