@@ -38,6 +38,12 @@ public sealed class ScrollItemLocation : Component
     public ParticlePack? _particles;
     public CanvasGroup Group = null!;
 
+    /// <summary>The picture of a closed location within reach; half see-through unless the layout dims it otherwise.</summary>
+    public Color WithinReachTint = HalfWhite;
+
+    /// <summary>Told the card's alpha whenever the carousel fades it, so the layout may fade parts of it sooner.</summary>
+    public Action<float> Faded = static _ => { };
+
     /// <summary>The lock's shake and fade, and the task badge's scale in and out; the layout sets them.</summary>
     public Action LockShake = static () => { };
     public Action LockFadeOut = static () => { };
@@ -75,6 +81,12 @@ public sealed class ScrollItemLocation : Component
     bool HasTask => _location.DataLiveTask.State != TaskState.PASSIVE && _location.DataLiveTask.State != TaskState.NONE;
 
     public void SetData(DataLocation location) => _location = location;
+
+    public void SetAlpha(float alpha)
+    {
+        Group.Alpha = alpha;
+        Faded(alpha);
+    }
 
     protected override void OnStart()
     {
@@ -151,7 +163,7 @@ public sealed class ScrollItemLocation : Component
         _particles?.SetMode(ParticlePack.ClosedMode);
         if (LevelDifference < Reach)
         {
-            Image_LocationIcon.Color = HalfWhite;
+            Image_LocationIcon.Color = WithinReachTint;
         }
         else
         {

@@ -215,7 +215,7 @@ public sealed class ScrollLocations : Component
             var d = 1 - (_distance[i] / _scrollWidth);
             var scale = Math.Clamp(d + maxItemScale - 1, minItemScale, maxItemScale);
             item.Node.LocalScale = new Vector3(scale, scale, 1);
-            item.Group.Alpha = Math.Max(0, AlphaFloor + (AlphaSpan * Math.Clamp(d, 0, 1)));
+            item.SetAlpha(Math.Max(0, AlphaFloor + (AlphaSpan * Math.Clamp(d, 0, 1))));
         }
 
         StackByDistance();

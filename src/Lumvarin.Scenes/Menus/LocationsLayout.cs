@@ -13,6 +13,15 @@ static class LocationsLayout
     const float CentreY = 960f;
     static readonly Color GlowColour = new(1f, 0.85f, 0.45f, 0.7f);
 
+    /// <summary>A closed diorama within reach: dimmed towards the dusk of the stage and a little see-through.</summary>
+    static readonly Color WithinReach = new(0.5f, 0.47f, 0.62f, 0.8f);
+
+    /// <summary>
+    /// The card's alpha below which its ribbon and level are gone: a neighbour's half-faded ribbon would
+    /// let the stage's rim show through it.
+    /// </summary>
+    const float CaptionFadeStart = 0.6f;
+
     public static Node Build()
     {
         PanelLocations? panel = null;
@@ -27,7 +36,7 @@ static class LocationsLayout
         scroll.With(carousel);
         var row = ActionRowLayout.Group(out var actions,
             ActionRowLayout.Wide("Play", "green", "PLAY", () => panel!.Trigger_ButtonClick_PlayOrDefend(), "icon_play").As(out var play),
-            ActionRowLayout.Wide("Defend", "red", "DEFEND", () => panel!.Trigger_ButtonClick_PlayOrDefend(), "icon_play").As(out var defend),
+            ActionRowLayout.Wide("Defend", "green", "DEFEND", () => panel!.Trigger_ButtonClick_PlayOrDefend(), "icon_play").As(out var defend),
             ActionRowLayout.Coins(() => panel!.Trigger_ButtonClick_BuyWithCoins()).As(out var coins),
             ActionRowLayout.Crystals(() => panel!.Trigger_ButtonClick_BuyWithCrystals()).As(out var crystals),
             ActionRowLayout.CrystalsOnly(() => panel!.Trigger_ButtonClick_BuyWithCrystals()).As(out var crystalsOnly));
@@ -64,10 +73,11 @@ static class LocationsLayout
             Ui.Box("LocationIcon", Ui.At(Anchor.Top, 0, -40, 680, 680),
                 Widgets.Picture("icon", Anchor.Fill, null).As(out Image picture)).As(out var iconHolder),
             particles,
-            Ui.Image("NamePlate", Ui.At(Anchor.Bottom, 0, 170, 700, 150), Art.Ui("popup_ribbon"),
-                Ui.Text("Name", Ui.At(Anchor.Fill, 0, 12, -220, -50), "", TextStyles.Heading).As(out Label name)),
-            Ui.Text("Level", Ui.At(Anchor.Bottom, 0, 80, 700, 70), "", TextStyles.Body).As(out Label level),
-            Ui.Text("Unlocks", Ui.At(Anchor.Bottom, 0, 80, 700, 70), "", TextStyles.Body).As(out Label unlocks),
+            Ui.Group("Caption", Anchor.Fill, new CanvasGroup { BlocksRaycasts = false },
+                Ui.Image("NamePlate", Ui.At(Anchor.Bottom, 0, 170, 700, 150), Art.Ui("popup_ribbon"),
+                    Ui.Text("Name", Ui.At(Anchor.Fill, 0, 12, -220, -50), "", TextStyles.Heading).As(out Label name)),
+                Ui.Text("Level", Ui.At(Anchor.Bottom, 0, 80, 700, 70), "", TextStyles.Body).As(out Label level),
+                Ui.Text("Unlocks", Ui.At(Anchor.Bottom, 0, 80, 700, 70), "", TextStyles.Body).As(out Label unlocks)).As(out CanvasGroup caption),
             LockOf(out var padlock, out var lockActive, out var lockPassive),
             TaskBadge(card));
         iconHolder.Add(new Floating { amplitude = 0.12f, speed = 1.6f });
@@ -83,6 +93,8 @@ static class LocationsLayout
         card.GO_LockBackgroundActive = lockActive;
         card.GO_LockBackgroundPassive = lockPassive;
         card.Group = node.Get<CanvasGroup>()!;
+        card.WithinReachTint = WithinReach;
+        card.Faded = alpha => caption.Alpha = Math.Clamp((alpha - CaptionFadeStart) / (1 - CaptionFadeStart), 0, 1);
         card.LockShake = () => Motions.Shake(padlock);
         card.LockFadeOut = () => Motions.FadeAway(padlock, padlock.Get<CanvasGroup>()!);
         return node.With(card);

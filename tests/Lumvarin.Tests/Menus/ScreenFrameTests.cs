@@ -82,27 +82,39 @@ public sealed class ScreenFrameTests
         Assert.True(carousel.SelectedIndex > 3, "the flings did not reach the far locations");
     }
 
-    /// <summary>The names of the centred card and of those beside it draw in the order far to near.</summary>
+    /// <summary>
+    /// The pictures of the centred card and of those beside it draw in the order far to near, the centred
+    /// card's name last; the faded neighbours show no name, whose ribbon would let the stage show through.
+    /// </summary>
     static void AssertDrawnByDistance(TestGame game, ScrollLocations carousel)
     {
         var list = new DrawList();
         game.Engine.Draw(list);
         var commands = list.Commands.ToArray();
-        int DrawnAt(int card)
+        int NameAt(int card)
         {
             var name = carousel._items[card].Text_LocationName.Text;
-            var at = Array.FindLastIndex(commands, c => c.Kind == DrawKind.Text && c.Text is not null && c.Text.AsSpan(c.TextStart, c.TextLength).SequenceEqual(name));
-            Assert.True(at >= 0, $"{name} is not drawn");
+            return Array.FindLastIndex(commands, c => c.Kind == DrawKind.Text && c.Text is not null && c.Text.AsSpan(c.TextStart, c.TextLength).SequenceEqual(name));
+        }
+
+        int PictureAt(int card)
+        {
+            var sprite = carousel._items[card].Image_LocationIcon.Sprite!;
+            var at = Array.FindLastIndex(commands, c => c.Kind == DrawKind.Quad && c.Texture == sprite.Texture && c.Source == sprite.Rect);
+            Assert.True(at >= 0, $"the picture of card {card} is not drawn");
             return at;
         }
 
         var middle = carousel.SelectedIndex;
-        var centre = DrawnAt(middle);
+        var centre = NameAt(middle);
+        Assert.True(centre >= 0, "the centred card's name is not drawn");
+        Assert.True(PictureAt(middle) < centre);
         foreach (var side in new[] { middle - 1, middle + 1 })
         {
             if (side >= 0 && side < carousel._items.Count)
             {
-                Assert.True(DrawnAt(side) < centre, $"card {side} is drawn over the centred card {middle}");
+                Assert.True(PictureAt(side) < PictureAt(middle), $"card {side} is drawn over the centred card {middle}");
+                Assert.True(NameAt(side) < 0, $"the faded card {side} shows its name");
             }
         }
     }

@@ -118,17 +118,39 @@ public sealed class RoutineAndTweenTests
         Assert.Equal(2f, values[^1]);
     }
 
-    [Theory]
-    [InlineData(Ease.Linear)]
-    [InlineData(Ease.OutExpo)]
-    [InlineData(Ease.InExpo)]
-    [InlineData(Ease.OutBack)]
-    [InlineData(Ease.InBounce)]
-    [InlineData(Ease.OutBounce)]
-    [InlineData(Ease.OutElastic)]
-    public void EveryEaseStartsAtZeroAndEndsAtOne(Ease ease)
+    /// <summary>Each ease at its midpoint, worked out from the curve's formula.</summary>
+    static readonly Dictionary<Ease, float> Midpoints = new()
     {
+        [Ease.Linear] = 0.5f,
+        [Ease.OutExpo] = 0.96875f,
+        [Ease.InExpo] = 0.03125f,
+        [Ease.InOutExpo] = 0.5f,
+        [Ease.OutBack] = 1.0876975f,
+        [Ease.InBack] = -0.0876975f,
+        [Ease.InBounce] = 0.234375f,
+        [Ease.OutBounce] = 0.765625f,
+        [Ease.OutElastic] = 1.015625f,
+        [Ease.OutQuad] = 0.75f,
+        [Ease.InQuad] = 0.25f,
+        [Ease.InOutQuad] = 0.5f,
+        [Ease.OutCubic] = 0.875f,
+        [Ease.OutQuart] = 0.9375f,
+        [Ease.InOutSine] = 0.5f,
+    };
+
+    public static TheoryData<Ease> Eases() => new(Enum.GetValues<Ease>());
+
+    [Theory]
+    [MemberData(nameof(Eases))]
+    public void EveryEaseStartsAtZeroEndsAtOneAndPassesItsMidpoint(Ease ease)
+    {
+        Assert.True(Midpoints.ContainsKey(ease), $"{ease} has no midpoint in the table");
         Assert.Equal(0f, Easing.Apply(ease, 0f), 3);
         Assert.Equal(1f, Easing.Apply(ease, 1f), 3);
+        Assert.Equal(Midpoints[ease], Easing.Apply(ease, 0.5f), 4);
+
+        // Progress outside 0..1 is held at the ends.
+        Assert.Equal(0f, Easing.Apply(ease, -0.5f), 3);
+        Assert.Equal(1f, Easing.Apply(ease, 1.5f), 3);
     }
 }
