@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Lumvarin.Game.Model;
 using Lumvarin.Game.Services;
@@ -7,7 +6,7 @@ using Lumvarin.Platform;
 namespace Lumvarin.Game.Menus;
 
 /// <summary>The heroes screen: the selected hero's preview with its wand and the current spell, and the one action that fits it.</summary>
-public sealed class PanelChars : SceneBase
+public sealed class PanelChars : ProductScreen
 {
     public const string FirstLoadKey = "FirstLoad";
     const float HeroScale = 275f;
@@ -18,18 +17,10 @@ public sealed class PanelChars : SceneBase
 
     static PanelChars? _instance;
 
-    public ActionRow Row = null!;
     public Node GO_WandSpawnPoint = null!;
     public Node GO_CharSpawnPoint = null!;
     public Node GO_SpellSpawnPoint = null!;
     public Node Button_RateGame = null!;
-    public Node GO_Play = null!;
-    public Node GO_BuyWithCoins = null!;
-    public Node GO_BuyWithCrystals = null!;
-    public Node GO_BuyWithCrystalsOnly = null!;
-    public Node GO_Lock = null!;
-    public Node GO_LockBackPassive = null!;
-    public Node GO_LockBackActive = null!;
     public Func<Node>? prefabWandParticles;
     public Func<Node>? prefabCharSpawnParticles;
     public Action<int> _wandsNotification = static _ => { };
@@ -45,17 +36,14 @@ public sealed class PanelChars : SceneBase
     public Func<Node>? prefabGift;
     public PopUpRate PopUp_Rate = null!;
 
-    /// <summary>The lock's fade when its hero is bought; the layout sets it.</summary>
-    public Action LockFadeOut = static () => { };
-
     /// <summary>Hides the gift-chest button at once on the very first visit; the advert service sets it.</summary>
     public static Action? HideGiftButton;
 
     public static PanelChars? Instance => IsAlive(_instance) ? _instance : null;
 
-    static DataChar? Selected => Shop.SelectedChar;
+    protected override DataProduct? Selected => Shop.SelectedChar;
 
-    static int LevelDifference => Selected!.Level - Shop.Player.Level;
+    static DataChar? Hero => Shop.SelectedChar;
 
     internal static void ResetStatics()
     {
@@ -137,7 +125,7 @@ public sealed class PanelChars : SceneBase
 
     void OnCharSelected(DataChar hero)
     {
-        if (Selected is not { } selected)
+        if (Hero is not { } selected)
         {
             return;
         }
@@ -145,17 +133,6 @@ public sealed class PanelChars : SceneBase
         SpawnChar(selected);
         UpdateButtons();
         UpdateLock();
-    }
-
-    void OnProductPurchased(DataProduct product)
-    {
-        if (product is not DataChar)
-        {
-            return;
-        }
-
-        UpdateButtons();
-        LockFadeOut();
     }
 
     public void SpawnChar(DataChar hero)
@@ -227,11 +204,9 @@ public sealed class PanelChars : SceneBase
         GO_Spell.Add(new Floating());
     }
 
-    public void SetButtonsActiveState(bool active) => Row.SetActive(active);
-
-    public void UpdateButtons()
+    public override void UpdateButtons()
     {
-        if (Selected is not { } hero)
+        if (Hero is not { } hero)
         {
             return;
         }
@@ -253,7 +228,7 @@ public sealed class PanelChars : SceneBase
             SetSideButtons(DimmedButton, false);
         }
 
-        StartRoutine(Row.Fade(ShowFittingButton));
+        base.UpdateButtons();
     }
 
     void SetSideButtons(float alpha, bool interactable)
@@ -262,42 +237,21 @@ public sealed class PanelChars : SceneBase
         CanvasGroup_Button_Wands.Interactable = CanvasGroup_Button_Spells.Interactable = interactable;
     }
 
-    void ShowFittingButton()
+    protected override void ShowFittingButton()
     {
-        if (Selected is not { } hero)
+        if (Hero is not { } hero)
         {
             return;
         }
 
-        var game = ManagerGame.Instance!;
         var rateOffered = Engine.Preferences.GetInt("canShowRate") == 1 && PopUpRate.RateRow() is not null;
-        if (rateOffered && hero.ProductState == ProductStates.Closed && hero.CharID == game.RateRewardCharId)
+        if (rateOffered && hero.ProductState == ProductStates.Closed && hero.CharID == ManagerGame.Instance!.RateRewardCharId)
         {
             ActionRow.Show(Button_RateGame);
         }
-        else if (hero.ProductState == ProductStates.Opened)
-        {
-            ActionRow.Show(GO_Play);
-        }
-        else if (LevelDifference <= 0)
-        {
-            ActionRow.Show(GO_BuyWithCoins, Price(hero.PriceInCoins));
-            ActionRow.Show(GO_BuyWithCrystals, Price(hero.PriceInCrystals));
-        }
         else
         {
-            ActionRow.Show(GO_BuyWithCrystalsOnly, PreviewPaths.UnlockNow + Price(hero.PriceInCrystals));
-        }
-    }
-
-    public void UpdateLock()
-    {
-        GO_Lock.SetActive(false);
-        if (Selected is { ProductState: ProductStates.Closed })
-        {
-            GO_Lock.SetActive(true);
-            GO_LockBackActive.SetActive(LevelDifference <= 0);
-            GO_LockBackPassive.SetActive(LevelDifference > 0);
+            base.ShowFittingButton();
         }
     }
 
@@ -332,34 +286,4 @@ public sealed class PanelChars : SceneBase
         ManagerSounds.PlayEffect("fx_buttonclick");
     }
 
-    public void Trigger_ButtonClick_BuyWithCoins()
-    {
-        if (Selected is { } hero)
-        {
-            Shop.BuyProductWithCoins(hero);
-        }
-
-        ManagerSounds.PlayEffect("fx_buttonclick");
-    }
-
-    public void Trigger_ButtonClick_BuyWithCrystals()
-    {
-        if (Selected is { } hero)
-        {
-            Shop.BuyProductWithCrystals(hero);
-        }
-
-        ManagerSounds.PlayEffect("fx_buttonclick");
-    }
-
-    /// <summary>The play button of the hero, wand and spell screens leads to the locations, where battles start.</summary>
-    public static void Trigger_ButtonClick_Play()
-    {
-        if (PanelTab.Instance is { } tabs)
-        {
-            tabs.SelectButtonTab(tabs.GetButtonTab(AppScene.LOCATIONS));
-        }
-    }
-
-    static string Price(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -5,25 +5,18 @@ using Lumvarin.Platform;
 namespace Lumvarin.Game.Menus;
 
 /// <summary>The global doors: they hide the loads between the menu and the battle, and live for the process.</summary>
-public sealed class PanelDoorGlobal : Component
+public sealed class PanelDoorGlobal : DoorPanel
 {
     public const string BattleScene = "Game";
     const float GlowSeconds = 0.08f;
     const float OpenAfterLoad = 0.5f;
     const float MusicFade = 0.2f;
+    const float Seconds = 0.4f;
 
     static PanelDoorGlobal? _instance;
 
     public CanvasGroup Image_Glow = null!;
-    public CanvasGroup Image_Cover = null!;
-    public DoorState state;
-    public float timeClose = 0.4f;
-    public float timeOpen = 0.4f;
-    public float _currentDoorGap = DoorMotion.OpenGap;
-    public float delayBeforeOpening = DoorMotion.DelayBeforeOpening;
     public Image Image_School = null!;
-    public UiRect DoorLeft = null!;
-    public UiRect DoorRight = null!;
     public ParticleSystem? DoorsToGameParticles;
 
     /// <summary>Closes the gift-chest button at once while the battle loads; the advert service sets it.</summary>
@@ -33,7 +26,17 @@ public sealed class PanelDoorGlobal : Component
 
     public static PanelDoorGlobal? Instance => IsAlive(_instance) ? _instance : null;
 
-    public float ClosingTime => timeOpen + delayBeforeOpening;
+    public PanelDoorGlobal()
+        : base(Seconds)
+    {
+    }
+
+    protected override Node Emblem => Image_School.Node;
+
+    protected override float EmblemAlpha
+    {
+        set => Image_School.Color = Image_School.Color with { A = value };
+    }
 
     /// <summary>True from a load request until its scene has loaded, so a second tap loads nothing.</summary>
     public bool IsLoading => _loading;
@@ -63,33 +66,12 @@ public sealed class PanelDoorGlobal : Component
             return;
         }
 
-        state = DoorState.CLOSED;
-        Image_School.Node.SetActive(true);
-        Image_School.Color = Image_School.Color with { A = 0 };
-        Node.KillTweens();
-        if (!anim)
-        {
-            PlayParticles();
-            SetGap(0);
-            Image_School.Color = Image_School.Color with { A = 1 };
-            DoorMotion.Show(Image_Cover, anim: false);
-            DoorMotion.Show(Image_Glow, anim: false);
-            return;
-        }
-
-        ManagerSounds.StopSound("fx_doorclose");
-        ManagerSounds.PlayEffect("fx_doorclose");
-        DoorMotion.Show(Image_Cover, anim: true);
+        EmblemAlpha = 0;
         Image_Glow.Alpha = 0;
-        var from = _currentDoorGap;
-        Node.Tween(1, 0, timeClose, Ease.Linear, t =>
-        {
-            SetGap(from * t);
-            Image_School.Color = Image_School.Color with { A = 1 - t };
-        }).OnComplete(() =>
+        Shut(anim, moved =>
         {
             PlayParticles();
-            DoorMotion.Show(Image_Glow, anim: true, GlowSeconds);
+            Show(Image_Glow, moved, GlowSeconds);
         });
     }
 
@@ -100,29 +82,8 @@ public sealed class PanelDoorGlobal : Component
             return;
         }
 
-        state = DoorState.OPENED;
-        Node.KillTweens();
-        DoorMotion.Hide(Image_Glow);
-        DoorMotion.Hide(Image_Cover);
-        if (!anim)
-        {
-            SetGap(DoorMotion.OpenGap);
-            EndMotion();
-            return;
-        }
-
-        ManagerSounds.StopSound("fx_dooropen");
-        if (sound)
-        {
-            ManagerSounds.PlayEffect("fx_dooropen");
-        }
-
-        var from = _currentDoorGap;
-        Node.Tween(0, 1, timeOpen, Ease.Linear, t =>
-        {
-            SetGap(from + ((DoorMotion.OpenGap - from) * t));
-            Image_School.Color = Image_School.Color with { A = 1 - t };
-        }).OnComplete(EndMotion);
+        Hide(Image_Glow);
+        Unshut(anim, sound, _ => EndMotion());
     }
 
     public void CloseDoorsLoadGame()
@@ -183,11 +144,5 @@ public sealed class PanelDoorGlobal : Component
     {
         Image_School.Node.SetActive(false);
         DoorsToGameParticles?.Node.SetActive(false);
-    }
-
-    void SetGap(float gap)
-    {
-        _currentDoorGap = gap;
-        DoorMotion.Place(DoorLeft, DoorRight, gap);
     }
 }

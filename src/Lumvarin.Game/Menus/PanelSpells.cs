@@ -82,7 +82,7 @@ public sealed class PanelSpells : ProductScreen
         Text_SpellName_RightPart.Text = words.Length == 2 ? words[1] : string.Empty;
     }
 
-    public override void Trigger_ButtonClick_GoBack()
+    public void Trigger_ButtonClick_GoBack()
     {
         PanelsManager.Instance?.OpenCharsPanelFromSpellsPanel();
         ManagerSounds.PlayEffect("fx_buttonclick");

@@ -123,7 +123,7 @@ public sealed class PanelWands : ProductScreen
         renderer.Color = renderer.Color with { A = to };
     }
 
-    public override void Trigger_ButtonClick_GoBack()
+    public void Trigger_ButtonClick_GoBack()
     {
         PanelsManager.Instance?.OpenCharsPanelFromWandsPanel();
         ManagerSounds.PlayEffect("fx_buttonclick");

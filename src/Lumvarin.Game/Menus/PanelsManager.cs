@@ -37,7 +37,7 @@ public sealed class PanelsManager : Component
 
     static PanelDoorMenu? Doors => PanelDoorMenu.Instance;
 
-    static float ClosingTime => Doors?.ClosingTime ?? DoorMotion.DelayBeforeOpening;
+    static float ClosingTime => Doors?.ClosingTime ?? DoorPanel.DelayBeforeOpening;
 
     internal static void ResetStatics()
     {

@@ -5,7 +5,7 @@ using Lumvarin.Platform;
 
 namespace Lumvarin.Game.Menus;
 
-/// <summary>What the wands and spells screens share: the lock and the action row of the selected product.</summary>
+/// <summary>What the heroes, wands and spells screens share: the lock and the action row of the selected product.</summary>
 public abstract class ProductScreen : SceneBase
 {
     public ActionRow Row = null!;
@@ -26,7 +26,7 @@ public abstract class ProductScreen : SceneBase
 
     public void SetButtonsActiveState(bool active) => Row.SetActive(active);
 
-    public void UpdateButtons() => StartRoutine(Row.Fade(ShowFittingButton));
+    public virtual void UpdateButtons() => StartRoutine(Row.Fade(ShowFittingButton));
 
     public void UpdateLock()
     {
@@ -50,7 +50,7 @@ public abstract class ProductScreen : SceneBase
         LockFadeOut();
     }
 
-    void ShowFittingButton()
+    protected virtual void ShowFittingButton()
     {
         if (Selected is not { } product)
         {
@@ -72,7 +72,14 @@ public abstract class ProductScreen : SceneBase
         }
     }
 
-    public abstract void Trigger_ButtonClick_GoBack();
+    /// <summary>The play button of the hero, wand and spell screens leads to the locations, where battles start.</summary>
+    public static void Trigger_ButtonClick_Play()
+    {
+        if (PanelTab.Instance is { } tabs)
+        {
+            tabs.SelectButtonTab(tabs.GetButtonTab(AppScene.LOCATIONS));
+        }
+    }
 
     public void Trigger_ButtonClick_BuyWithCoins()
     {

@@ -19,42 +19,29 @@ static class HeroesLayout
     public static Node Build(PopUpRate rate)
     {
         PanelChars? panel = null;
-        var row = ActionRowLayout.Group(out var actions,
-            ActionRowLayout.Wide("RateGame", "purple", "RATE US", () => panel!.Trigger_ButtonClick_RateGame(), "icon_star").As(out var rateButton),
-            ActionRowLayout.Wide("Play", "green", "PLAY", PanelChars.Trigger_ButtonClick_Play, "icon_play").As(out var play),
-            ActionRowLayout.Coins(() => panel!.Trigger_ButtonClick_BuyWithCoins()).As(out var coins),
-            ActionRowLayout.Crystals(() => panel!.Trigger_ButtonClick_BuyWithCrystals()).As(out var crystals),
-            ActionRowLayout.CrystalsOnly(() => panel!.Trigger_ButtonClick_BuyWithCrystals()).As(out var crystalsOnly));
+        var rateButton = ActionRowLayout.Wide("RateGame", "purple", "RATE US", () => panel!.Trigger_ButtonClick_RateGame(), "icon_star");
+        var parts = ProductParts.Build(() => panel!, 860, rateButton);
         var node = Ui.Box("Heroes", Anchor.Fill,
             Backdrop.Stage(),
             Ui.Box("CharSpawnPoint", Design.At(Design.MiddleX, FeetY, 10, 10)).As(out var heroPoint),
             Ui.Box("WandSpawnPoint", Design.At(240, 700, 10, 10)).As(out var wandPoint),
             Ui.Box("SpellSpawnPoint", Design.At(1000, 700, 10, 10)).As(out var spellPoint),
-            LockLayout.Build(860, out var lockActive, out var lockPassive, out var lockFade).As(out var padlock),
+            parts.Lock,
             Side("Wands", 130, Art.Get("wands/liora/icon"), () => panel!.Trigger_ButtonClick_OpenPanelWands(), out var wandsGroup, out var wandsBadge),
             Side("Spells", 1112, Art.Get("spells/s04/icon"), () => panel!.Trigger_ButtonClick_OpenPanelSpells(), out var spellsGroup, out var spellsBadge),
             CarouselLayout.Build(EItemType.Char, static () => CardLayout.Product(new ScrollItemChar(), question: true)),
-            row,
+            parts.Row,
             Hint(out var hint));
         heroPoint.LocalScale = new System.Numerics.Vector3(HeroPointScale, HeroPointScale, 1);
         wandPoint.LocalScale = new System.Numerics.Vector3(WandPointScale, WandPointScale, 1);
         spellPoint.LocalScale = new System.Numerics.Vector3(SpellPointScale, SpellPointScale, 1);
-        panel = new PanelChars
+        panel = parts.Wire(new PanelChars
         {
             sceneID = AppScene.HEROES,
-            Row = actions,
             GO_CharSpawnPoint = heroPoint,
             GO_WandSpawnPoint = wandPoint,
             GO_SpellSpawnPoint = spellPoint,
             Button_RateGame = rateButton,
-            GO_Play = play,
-            GO_BuyWithCoins = coins,
-            GO_BuyWithCrystals = crystals,
-            GO_BuyWithCrystalsOnly = crystalsOnly,
-            GO_Lock = padlock,
-            GO_LockBackActive = lockActive,
-            GO_LockBackPassive = lockPassive,
-            LockFadeOut = lockFade,
             prefabCharSpawnParticles = PreviewTemplates.Smoke,
             prefabWandParticles = PreviewTemplates.Sparkles,
             prefabGift = static () => Widgets.Picture("Gift", Ui.At(Anchor.TopRight, 30, 40, 110, 110), Art.Ui("icon_gift")),
@@ -64,7 +51,7 @@ static class HeroesLayout
             CanvasGroup_Button_Spells = spellsGroup,
             Panel_ForceClick = hint,
             PopUp_Rate = rate,
-        };
+        });
         node.SetActive(false);
         return node.With(panel);
     }

@@ -15,78 +15,57 @@ static class WandsLayout
     public static Node Wands()
     {
         PanelWands? panel = null;
-        var row = Row(() => panel!, out var actions, out var play, out var coins, out var crystals, out var crystalsOnly);
-        var node = Ui.Box("Wands", Anchor.Fill,
-            Backdrop.Stage(),
-            Ui.Box("WandSpawnPoint", Design.At(520, 700, 10, 10)).As(out var point),
-            LockLayout.Build(680, out var lockActive, out var lockPassive, out var lockFade).As(out var padlock),
-            Title("CHOOSE A WAND"),
-            Back(() => panel!.Trigger_ButtonClick_GoBack()),
-            CarouselLayout.Build(EItemType.Wand, static () => CardLayout.Product(new ScrollItemWand())),
-            row);
-        point.LocalScale = new Vector3(WandPointScale, WandPointScale, 1);
-        panel = new PanelWands
+        var parts = ProductParts.Build(() => panel!, 680);
+        var point = SpawnPoint("WandSpawnPoint", 520, 700, WandPointScale);
+        panel = parts.Wire(new PanelWands
         {
             sceneID = AppScene.WANDS,
-            Row = actions,
             GO_WandSpawnPoint = point,
-            GO_Play = play,
-            GO_BuyWithCoins = coins,
-            GO_BuyWithCrystals = crystals,
-            GO_BuyWithCrystalsOnly = crystalsOnly,
-            GO_Lock = padlock,
-            GO_LockBackActive = lockActive,
-            GO_LockBackPassive = lockPassive,
-            LockFadeOut = lockFade,
             prefabWandTipParticles = PreviewTemplates.Sparkles,
-        };
-        node.SetActive(false);
-        return node.With(panel);
+        });
+        return Screen("Wands", panel, parts, EItemType.Wand, static () => CardLayout.Product(new ScrollItemWand()), () => panel!.Trigger_ButtonClick_GoBack(),
+            point, parts.Lock, Ui.Text("Title", Design.At(Design.MiddleX, 290, 700, 100), "CHOOSE A WAND", TextStyles.Heading));
     }
 
     public static Node Spells()
     {
         PanelSpells? panel = null;
-        var row = Row(() => panel!, out var actions, out var play, out var coins, out var crystals, out var crystalsOnly);
-        var node = Ui.Box("Spells", Anchor.Fill,
-            Backdrop.Stage(),
-            Ui.Box("SpellSpawnPoint", Design.At(Design.MiddleX, 560, 10, 10)).As(out var point),
-            LockLayout.Build(560, out var lockActive, out var lockPassive, out var lockFade).As(out var padlock),
-            Ui.Text("NameLeft", Design.At(Design.MiddleX, 860, 1000, 100), string.Empty, TextStyles.Title).As(out Label left),
-            Ui.Text("NameRight", Design.At(Design.MiddleX, 960, 1000, 100), string.Empty, TextStyles.Title).As(out Label right),
-            Back(() => panel!.Trigger_ButtonClick_GoBack()),
-            CarouselLayout.Build(EItemType.Spell, static () => CardLayout.Product(new ScrollItemSpell())),
-            row);
-        point.LocalScale = new Vector3(SpellPointScale, SpellPointScale, 1);
-        panel = new PanelSpells
+        var parts = ProductParts.Build(() => panel!, 560);
+        var point = SpawnPoint("SpellSpawnPoint", Design.MiddleX, 560, SpellPointScale);
+        var left = Ui.Text("NameLeft", Design.At(Design.MiddleX, 860, 1000, 100), string.Empty, TextStyles.Title);
+        var right = Ui.Text("NameRight", Design.At(Design.MiddleX, 960, 1000, 100), string.Empty, TextStyles.Title);
+        panel = parts.Wire(new PanelSpells
         {
             sceneID = AppScene.SPELLS,
-            Row = actions,
             GO_SpellSpawnPoint = point,
-            GO_Play = play,
-            GO_BuyWithCoins = coins,
-            GO_BuyWithCrystals = crystals,
-            GO_BuyWithCrystalsOnly = crystalsOnly,
-            GO_Lock = padlock,
-            GO_LockBackActive = lockActive,
-            GO_LockBackPassive = lockPassive,
-            LockFadeOut = lockFade,
-            Text_SpellName_LeftPart = left,
-            Text_SpellName_RightPart = right,
-        };
+            Text_SpellName_LeftPart = left.Get<Label>()!,
+            Text_SpellName_RightPart = right.Get<Label>()!,
+        });
+        return Screen("Spells", panel, parts, EItemType.Spell, static () => CardLayout.Product(new ScrollItemSpell()), () => panel!.Trigger_ButtonClick_GoBack(),
+            point, parts.Lock, left, right);
+    }
+
+    static Node SpawnPoint(string name, float x, float y, float scale)
+    {
+        var point = Ui.Box(name, Design.At(x, y, 10, 10));
+        point.LocalScale = new Vector3(scale, scale, 1);
+        return point;
+    }
+
+    /// <summary>The stage, the preview with its lock and texts, the way back, the carousel of the kind and the action row.</summary>
+    static Node Screen(string name, ProductScreen panel, ProductParts parts, EItemType kind, Func<Node> card, Action back, params Node[] preview)
+    {
+        var node = Ui.Box(name, Anchor.Fill,
+            [
+                Backdrop.Stage(),
+                .. preview,
+
+                // At the right, since the gift button takes the top left corner.
+                Widgets.Round("Back", Design.At(1132, 290, 150, 162), "indigo", "icon_back", back),
+                CarouselLayout.Build(kind, card),
+                parts.Row,
+            ]);
         node.SetActive(false);
         return node.With(panel);
     }
-
-    static Node Row(Func<ProductScreen> panel, out ActionRow row, out Node play, out Node coins, out Node crystals, out Node crystalsOnly) =>
-        ActionRowLayout.Group(out row,
-            ActionRowLayout.Wide("Play", "green", "PLAY", PanelChars.Trigger_ButtonClick_Play, "icon_play").As(out play),
-            ActionRowLayout.Coins(() => panel().Trigger_ButtonClick_BuyWithCoins()).As(out coins),
-            ActionRowLayout.Crystals(() => panel().Trigger_ButtonClick_BuyWithCrystals()).As(out crystals),
-            ActionRowLayout.CrystalsOnly(() => panel().Trigger_ButtonClick_BuyWithCrystals()).As(out crystalsOnly));
-
-    static Node Title(string text) => Ui.Text("Title", Design.At(Design.MiddleX, 290, 700, 100), text, TextStyles.Heading);
-
-    // At the right, since the gift button takes the top left corner.
-    static Node Back(Action click) => Widgets.Round("Back", Design.At(1132, 290, 150, 162), "indigo", "icon_back", click);
 }
