@@ -13,6 +13,9 @@ static class Env
 
     public static Random Random => Engine.Host.Random;
 
+    /// <summary>For scenery only: draws from it leave the game's own sequence alone.</summary>
+    public static Random LooksRandom => Engine.LooksRandom;
+
     public static TimeProvider Clock => Engine.Host.Clock;
 
     public static IErrorSink Errors => Engine.Host.Errors;

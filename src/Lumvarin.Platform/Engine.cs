@@ -28,6 +28,8 @@ public sealed class Engine : IDisposable
         Current = this;
     }
 
+    const int LooksSeed = 0x4C55;
+
     /// <summary>The engine of the running launch; a relaunch replaces it.</summary>
     public static Engine? Current { get; private set; }
 
@@ -52,6 +54,12 @@ public sealed class Engine : IDisposable
     public PointerInput Input { get; }
 
     public Camera Camera { get; } = new();
+
+    /// <summary>
+    /// Random numbers for what is only looked at (drifting clouds, passing trains), kept apart from the
+    /// host's generator so that scenery never shifts the draws the game's rules make.
+    /// </summary>
+    public Random LooksRandom { get; } = new(LooksSeed);
 
     /// <summary>Every live drawable, sorted into one picture; also what the pointer can land on.</summary>
     public RenderCollector Layers { get; } = new();

@@ -1,6 +1,7 @@
 using Lumvarin.Game.Battle;
 using Lumvarin.Game.Battle.Scenery;
 using Lumvarin.Game.Model;
+using Lumvarin.Platform;
 
 namespace Lumvarin.Tests.Battle;
 
@@ -14,9 +15,14 @@ public sealed class SceneryTests
         var scene = duel.Scene;
         scene.LoadScene(location);
         Assert.True(duel.WaitFor(GameState.GAME, 4f));
-        var background = Assert.IsType<LayeredBackground>(scene.background);
+        var background = scene.background!;
+
+        // Every strip that must cover the view: the tile layers, and on the sea its rows of waves.
+        var strips = background.TileLayers.Where(l => l.Count > 0).Select(l => l.Select(t => (t.Node, t.width)).ToList())
+            .Concat((background as SeaBackground)?.arrayWaves.Select(r => r.arrayWaves.Select(w => (Node: w, width: r.waveWidth)).ToList()) ?? [])
+            .ToList();
         var camera = duel.Game.Engine.Camera;
-        var last = new Dictionary<ItemBack, float>();
+        var last = new Dictionary<Node, float>();
         for (var tower = 0; tower < 200; tower++)
         {
             scene.ScrollOne();
@@ -25,9 +31,9 @@ public sealed class SceneryTests
                 duel.Game.Frames(1);
                 var left = camera.Position.X - camera.HalfWidth;
                 var right = camera.Position.X + camera.HalfWidth;
-                foreach (var layer in background.layers)
+                foreach (var strip in strips)
                 {
-                    var spans = layer.Select(t => (From: t.Node.Position.X, To: t.Node.Position.X + t.width)).OrderBy(s => s.From).ToList();
+                    var spans = strip.Select(t => (From: t.Node.Position.X, To: t.Node.Position.X + t.width)).OrderBy(s => s.From).ToList();
                     var covered = left;
                     foreach (var (from, to) in spans)
                     {
@@ -36,14 +42,14 @@ public sealed class SceneryTests
                     }
 
                     Assert.True(covered >= right - 0.001f, $"{location}: the layer ends at {covered:F2} before the view's right edge {right:F2}");
-                    foreach (var tile in layer)
+                    foreach (var (tile, width) in strip)
                     {
-                        var x = tile.Node.Position.X;
+                        var x = tile.Position.X;
                         if (last.TryGetValue(tile, out var before) && MathF.Abs(x - before) > 1f)
                         {
                             // A tile moves a long way only from out of view to out of view.
-                            Assert.True(before + tile.width < left || before > right, $"{location}: a tile left the view at {before:F2}");
-                            Assert.True(x > right || x + tile.width < left, $"{location}: a tile popped into view at {x:F2}");
+                            Assert.True(before + width < left || before > right, $"{location}: a tile left the view at {before:F2}");
+                            Assert.True(x > right || x + width < left, $"{location}: a tile popped into view at {x:F2}");
                         }
 
                         last[tile] = x;

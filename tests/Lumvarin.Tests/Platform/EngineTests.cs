@@ -184,4 +184,17 @@ public sealed class EngineTests
         Assert.Equal(["Broken: no picture"], sink.Errors);
         Assert.Equal(3, list.Count);
     }
+
+    [Fact]
+    public void DrawsForLooksLeaveTheGamesOwnSequenceAlone()
+    {
+        using var plain = TestEngine.Create(seed: 7);
+        using var looked = TestEngine.Create(seed: 7);
+        for (var i = 0; i < 5; i++)
+        {
+            looked.LooksRandom.Next();
+        }
+
+        Assert.Equal(plain.Host.Random.Next(), looked.Host.Random.Next());
+    }
 }

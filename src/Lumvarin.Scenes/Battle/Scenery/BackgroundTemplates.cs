@@ -9,14 +9,11 @@ namespace Lumvarin.Scenes.Battle.Scenery;
 /// <summary>
 /// The location backgrounds, "Locations/Game/Prefabs/Background_" + id, built from the scenery table. The
 /// background's origin is the view's bottom left when the battle starts; its atlas group is loaded with it
-/// and let go when it is destroyed.
+/// and let go when it is destroyed. Layers that stay with the camera go under the decorations; the
+/// others are laid as tiles into the tile lists the location's class moves.
 /// </summary>
 public static class BackgroundTemplates
 {
-    const float CloudSpeedMin = 0.15f;
-    const float CloudSpeedMax = 0.45f;
-    const float TrainSpeedMin = 1.2f;
-    const float TrainSpeedMax = 2f;
     const float AmbientRate = 5f;
 
     public static void Register(ResourceStore resources)
@@ -30,83 +27,63 @@ public static class BackgroundTemplates
     public static Node Build(LocationScenery scenery, ResourceStore resources)
     {
         resources.LoadAtlas(scenery.AtlasGroup);
-        var halfWidth = Screen.DesignWidth / Screen.UnitsPerWorld / 2f;
-        var halfHeight = Screen.DesignHeight / Screen.UnitsPerWorld / 2f;
-        var view = 2 * halfWidth;
-        var root = new Node("Background_" + scenery.Id);
+        var view = new SceneryView(resources);
+        var background = BackgroundKinds.Make(scenery.Id);
+        var slots = new Queue<int>(BackgroundKinds.TileSlots(background));
+        var root = new Node("Background_" + scenery.Id) { LocalPosition = new Vector3(-view.HalfWidth, -view.HalfHeight, 0f) };
         var decorations = new Node("Decorations");
-        var background = new LayeredBackground { viewWidth = view };
+        List<ItemBack>? lastTiles = null;
+        SceneryLayer? lastLayer = null;
         var order = 0;
         foreach (var layer in scenery.Layers)
         {
             order++;
-            var y = layer.Bottom + halfHeight;
-            var sprite = resources.Sprite(layer.Sprite);
-            if (layer.TileWidth <= 0f || layer.Parallax <= 0f)
+            if (layer.Parallax <= 0f)
             {
-                var size = sprite?.WorldSize ?? Vector2.One;
-                decorations.Add(new Node(Name(layer.Sprite)) { LocalPosition = new Vector3(0f, y, 0f) }.With(new SpriteRenderer
+                var sprite = view.CameraLayer(layer, Order(layer.Depth, order));
+                decorations.Add(sprite.Node);
+                if (layer.Depth == SceneryDepth.Sky && background.Sky is null)
                 {
-                    Sprite = sprite,
-                    DrawMode = SpriteDrawMode.Sliced,
-                    Size = new Vector2(view, size.Y),
-                    SortingLayer = BattleLayers.Scenery,
-                    Order = Order(layer.Depth, order),
-                    Blend = layer.Additive ? BlendMode.Additive : BlendMode.Alpha,
-                }));
+                    background.Sky = sprite;
+                }
+
                 continue;
             }
 
-            var tiles = new List<ItemBack>();
-            var count = layer.TileCount(view);
+            // A glow of the same width and motion lights the tiles of the layer before it.
+            if (layer.Additive && lastLayer is not null && lastTiles is not null && lastLayer.TileWidth == layer.TileWidth && lastLayer.Parallax == layer.Parallax)
+            {
+                foreach (var tile in lastTiles)
+                {
+                    tile.Node.Add(view.TilePicture(layer, Order(layer.Depth, order), layer.Bottom - lastLayer.Bottom));
+                }
+
+                continue;
+            }
+
+            var tiles = TileList(background, layer, slots, scenery.Id);
+            // The chain starts a tile left of the view, so a layer that drifts ahead of the camera for a step
+            // (the end of a walk-in) still covers the left edge.
+            var count = layer.TileCount(view.Width) + 1;
             for (var i = 0; i < count; i++)
             {
                 var tile = new ItemBack { width = layer.TileWidth };
-                root.Add(new Node(Name(layer.Sprite) + "_" + i) { LocalPosition = new Vector3(i * layer.TileWidth, y, 0f) }.With(
-                    new SpriteRenderer
-                    {
-                        Sprite = sprite,
-                        SortingLayer = BattleLayers.Scenery,
-                        Order = Order(layer.Depth, order),
-                        Blend = layer.Additive ? BlendMode.Additive : BlendMode.Alpha,
-                    },
-                    tile));
+                root.Add(new Node(SceneryView.Name(layer.Sprite) + "_" + i) { LocalPosition = new Vector3((i - 1) * layer.TileWidth, layer.Bottom + view.HalfHeight, 0f) }
+                    .Add(view.TilePicture(layer, Order(layer.Depth, order), 0f))
+                    .With(tile));
                 tiles.Add(tile);
             }
 
-            background.layers.Add(tiles);
-            background.speeds.Add(1f - layer.Parallax);
+            lastTiles = tiles;
+            lastLayer = layer;
         }
 
-        foreach (var piece in scenery.Pieces)
-        {
-            decorations.Add(Piece(piece, resources, halfWidth, halfHeight, background));
-        }
-
+        SceneryPieces.Add(scenery, background, root, decorations, view);
         for (var i = 0; i < scenery.Particles.Count; i++)
         {
-            decorations.Add(new Node("Ambient" + i) { LocalPosition = new Vector3(halfWidth, halfHeight, 0f) }.With(new ParticleSystem
-            {
-                SortingLayer = BattleLayers.Scenery,
-                Order = Order(SceneryDepth.Near, 90 + i),
-                Settings = new ParticleSettings
-                {
-                    Looping = true,
-                    Rate = AmbientRate,
-                    MaxParticles = 40,
-                    Lifetime = new ValueRange(4f, 7f),
-                    Speed = new ValueRange(0.1f, 0.5f),
-                    Size = new ValueRange(0.2f, 0.45f),
-                    EndSize = 0.6f,
-                    Spin = new ValueRange(-60f, 60f),
-                    StartColor = Color.White,
-                    Shape = EmitterShape.Box,
-                    Extent = new Vector2(halfWidth * 1.4f, halfHeight * 0.7f),
-                    Spread = 360f,
-                    Blend = BlendMode.Additive,
-                    Sprites = [scenery.Particles[i]],
-                },
-            }));
+            var ambient = new ParticleSystem { SortingLayer = BattleLayers.Scenery, Order = Order(SceneryDepth.Near, 90 + i), Settings = Ambient(scenery.Particles[i], view) };
+            decorations.Add(new Node("Ambient" + i) { LocalPosition = new Vector3(view.HalfWidth, view.HalfHeight, 0f) }.With(ambient));
+            background.arrayParticles.Add(ambient);
         }
 
         var decorationsBack = new ItemBack();
@@ -122,44 +99,57 @@ public static class BackgroundTemplates
         return root.With(background, new AtlasLease { Group = scenery.AtlasGroup });
     }
 
-    static Node Piece(SceneryPiece piece, ResourceStore resources, float halfWidth, float halfHeight, LayeredBackground background)
+    /// <summary>Deeper layers draw first; within a depth, the table's order holds.</summary>
+    internal static int Order(SceneryDepth depth, int index) => ((int)depth * 100) + index;
+
+    /// <summary>The ground goes to the ground strip; the other tiled layers take the location's tile lists in order.</summary>
+    static List<ItemBack> TileList(BaseBackground background, SceneryLayer layer, Queue<int> slots, string id)
     {
-        var at = new Vector3(piece.X + halfWidth, piece.Y + halfHeight, 0f);
-        var sprite = new SpriteRenderer
+        if (layer.Depth == SceneryDepth.Ground && layer.Parallax >= 1f)
         {
-            Sprite = resources.Sprite(piece.Sprite),
-            SortingLayer = BattleLayers.Scenery,
-            Order = Order(SceneryDepth.Far, piece.Additive ? 60 : 50),
-            Blend = piece.Additive ? BlendMode.Additive : BlendMode.Alpha,
-        };
-        var node = new Node(piece.Role) { LocalPosition = at }.With(sprite);
-        var width = sprite.Sprite?.WorldSize.X ?? 2f;
-        switch (piece.Role)
-        {
-            case "Cloud" or "Train" or "TrainGlow":
-                var train = piece.Role != "Cloud";
-                var cloud = new ItemCloud
-                {
-                    halfWidth = width / 2f,
-                    speedMin = train ? TrainSpeedMin : CloudSpeedMin,
-                    speedMax = train ? TrainSpeedMax : CloudSpeedMax,
-                };
-                node.Add(cloud);
-                background.clouds.Add(cloud);
-                break;
-            case "TorchGlow" or "LighthouseGlow":
-                node.Add(new ItemTorch { spriteGlow = sprite, min = 140f, max = 255f, speed = 2.2f });
-                break;
-            case "Moon" or "Book" or "Orrery" or "Wisps" or "WaveRow" or "Whale" or "Bat" or "Mountain":
-                node.Add(new ItemSwing { swingPower = piece.Role is "WaveRow" ? 0.12f : 0.25f, swingSpeed = 0.8f + (0.1f * piece.X), swingStart = piece.X });
-                break;
+            return background.arrayGround;
         }
 
-        return node;
+        if (!slots.TryDequeue(out var slot))
+        {
+            throw new InvalidOperationException($"{id}: the layer {layer.Sprite} has no tile list that moves; draw it with the camera.");
+        }
+
+        var speed = layer.DriftSpeed(SceneGame.MoveSpeed);
+        if (speed != 0f && !BackgroundKinds.Drifts(background))
+        {
+            throw new InvalidOperationException($"{id}: the layer {layer.Sprite} would need to drift, and this location's layers stand in the world.");
+        }
+
+        switch (slot)
+        {
+            case 0:
+                background.speed0 = speed;
+                return background.arrayBackground0;
+            case 1:
+                background.speed1 = speed;
+                return background.arrayBackground1;
+            default:
+                background.speed2 = speed;
+                return background.arrayBackground2;
+        }
     }
 
-    /// <summary>Deeper layers draw first; within a depth, the table's order holds.</summary>
-    static int Order(SceneryDepth depth, int index) => ((int)depth * 100) + index;
-
-    static string Name(string sprite) => sprite[(sprite.LastIndexOf('/') + 1)..];
+    static ParticleSettings Ambient(string sprite, SceneryView view) => new()
+    {
+        Looping = true,
+        Rate = AmbientRate,
+        MaxParticles = 40,
+        Lifetime = new ValueRange(4f, 7f),
+        Speed = new ValueRange(0.1f, 0.5f),
+        Size = new ValueRange(0.2f, 0.45f),
+        EndSize = 0.6f,
+        Spin = new ValueRange(-60f, 60f),
+        StartColor = Color.White,
+        Shape = EmitterShape.Box,
+        Extent = new Vector2(view.HalfWidth * 1.4f, view.HalfHeight * 0.7f),
+        Spread = 360f,
+        Blend = BlendMode.Additive,
+        Sprites = [sprite],
+    };
 }

@@ -35,7 +35,7 @@ public static class LocationSceneryTable
             id,
             [
                 new(Sprite(id, "sky"), SceneryDepth.Sky, 0f, 0f, -5.96f),
-                new(Sprite(id, "far"), SceneryDepth.Far, 0.15f, 16f, -5.96f),
+                new(Sprite(id, "far"), SceneryDepth.Far, 0.2f, 16f, -5.96f),
                 new(Sprite(id, "mid"), SceneryDepth.Mid, 0.35f, 14f, -5.86f),
                 new(Sprite(id, "near"), SceneryDepth.Near, 0.7f, 12f, -5.76f),
                 new(Sprite(id, "ground"), SceneryDepth.Ground, 1f, 10.24f, -11.04f),
@@ -58,7 +58,7 @@ public static class LocationSceneryTable
             id,
             [
                 new(Sprite(id, "sky"), SceneryDepth.Sky, 0f, 0f, -5.96f),
-                new(Sprite(id, "far"), SceneryDepth.Far, 0.15f, 16f, -5.96f),
+                new(Sprite(id, "far"), SceneryDepth.Far, 0f, 16f, -5.96f),
                 new(Sprite(id, "mid"), SceneryDepth.Mid, 0.35f, 14f, -5.86f),
                 new(Sprite(id, "near"), SceneryDepth.Near, 0.7f, 12f, -5.76f),
                 new(Sprite(id, "ground"), SceneryDepth.Ground, 1f, 10.24f, -11.04f),
@@ -78,7 +78,7 @@ public static class LocationSceneryTable
             id,
             [
                 new(Sprite(id, "sky"), SceneryDepth.Sky, 0f, 0f, -5.96f),
-                new(Sprite(id, "far"), SceneryDepth.Far, 0.15f, 16f, -5.96f),
+                new(Sprite(id, "far"), SceneryDepth.Far, 0.2f, 16f, -5.96f),
                 new(Sprite(id, "mid"), SceneryDepth.Mid, 0.35f, 14f, -5.96f),
                 new(Sprite(id, "near"), SceneryDepth.Near, 0.7f, 12f, -5.76f),
                 new(Sprite(id, "ground"), SceneryDepth.Ground, 1f, 10.24f, -11.04f),
@@ -101,8 +101,8 @@ public static class LocationSceneryTable
             id,
             [
                 new(Sprite(id, "sky"), SceneryDepth.Sky, 0f, 0f, -5.96f),
-                new(Sprite(id, "far"), SceneryDepth.Far, 0.15f, 16f, -5.96f),
-                new(Sprite(id, "mid"), SceneryDepth.Mid, 0.35f, 14f, -6.86f),
+                new(Sprite(id, "far"), SceneryDepth.Far, 0f, 16f, -5.96f),
+                new(Sprite(id, "mid"), SceneryDepth.Mid, 0f, 14f, -6.86f),
                 new(Sprite(id, "near"), SceneryDepth.Near, 1f, 12f, -5.36f),
                 new(Sprite(id, "near_glow"), SceneryDepth.Near, 1f, 12f, -5.36f, Additive: true),
                 new(Sprite(id, "ground"), SceneryDepth.Ground, 1f, 10.24f, -11.04f),
@@ -128,7 +128,7 @@ public static class LocationSceneryTable
             id,
             [
                 new(Sprite(id, "sky"), SceneryDepth.Sky, 0f, 0f, -5.96f),
-                new(Sprite(id, "far"), SceneryDepth.Far, 0.15f, 16f, -5.96f),
+                new(Sprite(id, "far"), SceneryDepth.Far, 0f, 16f, -5.96f),
                 new(Sprite(id, "mid"), SceneryDepth.Mid, 0.35f, 14f, -5.86f),
                 new(Sprite(id, "near"), SceneryDepth.Near, 0.7f, 12f, -5.76f),
                 new(Sprite(id, "ground"), SceneryDepth.Ground, 1f, 10.24f, -11.04f),
@@ -149,8 +149,8 @@ public static class LocationSceneryTable
             id,
             [
                 new(Sprite(id, "sky"), SceneryDepth.Sky, 0f, 0f, -5.96f),
-                new(Sprite(id, "far"), SceneryDepth.Far, 0.15f, 16f, -5.96f),
-                new(Sprite(id, "mid"), SceneryDepth.Mid, 0.35f, 14f, -5.96f),
+                new(Sprite(id, "far"), SceneryDepth.Far, 0f, 16f, -5.96f),
+                new(Sprite(id, "mid"), SceneryDepth.Mid, 0f, 14f, -5.96f),
                 new(Sprite(id, "near"), SceneryDepth.Near, 1f, 12f, -5.36f),
                 new(Sprite(id, "near_glow"), SceneryDepth.Near, 1f, 12f, -5.36f, Additive: true),
                 new(Sprite(id, "ground"), SceneryDepth.Ground, 1f, 10.24f, -11.04f),
@@ -202,7 +202,7 @@ public static class LocationSceneryTable
             id,
             [
                 new(Sprite(id, "sky"), SceneryDepth.Sky, 0f, 0f, -5.96f),
-                new(Sprite(id, "far"), SceneryDepth.Far, 0.15f, 16f, -5.96f),
+                new(Sprite(id, "far"), SceneryDepth.Far, 0.2f, 16f, -5.96f),
                 new(Sprite(id, "mid"), SceneryDepth.Mid, 0.35f, 14f, -5.86f),
                 new(Sprite(id, "near"), SceneryDepth.Near, 0.7f, 12f, -5.76f),
                 new(Sprite(id, "near_glow"), SceneryDepth.Near, 0.7f, 12f, -5.76f, Additive: true),
@@ -222,7 +222,7 @@ public static class LocationSceneryTable
             id,
             [
                 new(Sprite(id, "sky"), SceneryDepth.Sky, 0f, 0f, -5.96f),
-                new(Sprite(id, "far"), SceneryDepth.Far, 0.15f, 16f, -5.96f),
+                new(Sprite(id, "far"), SceneryDepth.Far, 0.2f, 16f, -5.96f),
                 new(Sprite(id, "mid"), SceneryDepth.Mid, 0.35f, 14f, -5.86f),
                 new(Sprite(id, "near"), SceneryDepth.Near, 0.7f, 12f, -5.76f),
                 new(Sprite(id, "near_glow"), SceneryDepth.Near, 0.7f, 12f, -5.76f, Additive: true),
@@ -245,7 +245,7 @@ public static class LocationSceneryTable
             id,
             [
                 new(Sprite(id, "sky"), SceneryDepth.Sky, 0f, 0f, -5.96f),
-                new(Sprite(id, "far"), SceneryDepth.Far, 0.15f, 16f, -5.96f),
+                new(Sprite(id, "far"), SceneryDepth.Far, 0.2f, 16f, -5.96f),
                 new(Sprite(id, "mid"), SceneryDepth.Mid, 0.35f, 14f, -5.86f),
                 new(Sprite(id, "near"), SceneryDepth.Near, 0.7f, 12f, -5.76f),
                 new(Sprite(id, "near_glow"), SceneryDepth.Near, 0.7f, 12f, -5.76f, Additive: true),

@@ -2,7 +2,8 @@ namespace Lumvarin.Scenes.Battle.Scenery;
 
 /// <summary>
 /// One picture of a location's battle scenery. <paramref name="Parallax"/> is how much of the camera's
-/// travel the layer shows: 0 stays with the camera, 1 is fixed in the world like the towers. A layer with
+/// travel the layer shows while the view scrolls: 0 stays with the camera, 1 is fixed in the world like the
+/// towers; in between, the layer drifts along with the camera at a fixed speed while the camera moves. A layer with
 /// a <paramref name="TileWidth"/> (world units) repeats side by side without a seam; one without is a single
 /// picture stretched to the screen width. <paramref name="Bottom"/> is the world y of the picture's lower
 /// edge with the camera at y 0; the sprites' pivots are their bottom left corners.
