@@ -23,6 +23,7 @@ static class BattleLayers
     public const int MarkOrder = 11;
     public const int TutorialOrder = 12;
     public const int FinishOrder = 14;
+    public const int ChestButtonOrder = 15;
     public const int DeveloperOrder = 16;
     public const int ShopOrder = 17;
 }

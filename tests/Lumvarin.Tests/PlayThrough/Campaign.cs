@@ -25,7 +25,7 @@ sealed partial class Campaign(PlayBot bot)
 
     public static SceneGame? Battle => SceneGame.Instance;
 
-    /// <summary>Enemies defeated with a shot of the hero's, the tutorial's included.</summary>
+    /// <summary>Shots that defeated a tower enemy (the tutorial's enemy counts no kill).</summary>
     public int Hits { get; private set; }
 
     public int Shots { get; private set; }
@@ -56,7 +56,9 @@ sealed partial class Campaign(PlayBot bot)
             Bot.Tap("Heroes/BuyButtons/Play");
         }
 
-        Bot.Tap("Locations/BuyButtons/Defend", within: ScreenSeconds);
+        // The button reads "DEFEND" while the location's task runs, else "PLAY".
+        Expect(() => Bot.Shows("Locations/BuyButtons/Defend") || Bot.Shows("Locations/BuyButtons/Play"), "the locations screen's way into the battle");
+        _ = Bot.TapIfShown("Locations/BuyButtons/Defend") || Bot.TapIfShown("Locations/BuyButtons/Play");
         Expect(() => Battle is { gameState: GameState.GAME }, "the battle ready for the first shot", BattleSeconds);
         return this;
     }
@@ -82,17 +84,47 @@ sealed partial class Campaign(PlayBot bot)
 
             var outcomes = Aim.Predict(battle.itemPlayer, target);
             var miss = missOnPurpose?.Invoke() == true;
-            var hold = miss ? Array.IndexOf(outcomes, Aim.Outcome.Miss) : Aim.Best(outcomes);
-            var coinsBefore = Player.Coins;
+            var hold = miss ? Array.LastIndexOf(outcomes, Aim.Outcome.Miss) : Aim.Best(outcomes, greedy: true);
+            var kills = Bot.Engine.Preferences.GetInt(SceneGame.KeyTotalKills);
             Shots++;
             Bot.Hold(AimAt, Math.Max(0, hold));
             Expect(() => battle.gameState is not (GameState.SHOOTING or GameState.SHOOT), "the volley to land", BattleSeconds);
-            Hits += Player.Coins > coinsBefore ? 1 : 0;
+            Hits += Bot.Engine.Preferences.GetInt(SceneGame.KeyTotalKills) > kills ? 1 : 0;
             if (enough())
             {
                 return this;
             }
         }
+    }
+
+    /// <summary>
+    /// From the heroes screen after the quiz to the level: the tutorial, then runs that end at a fall,
+    /// on purpose after a level-up when the shop has something due, with the shop between them.
+    /// </summary>
+    public Campaign PlayTo(int level)
+    {
+        EnterBattle();
+        Fight(() => !Battle!.tutorialMode);
+        while (Player.Level < level)
+        {
+            var startLevel = Player.Level;
+            var location = Catalogue.CurrentLocation!.LocationID;
+            var kills = Bot.Engine.Preferences.GetInt(SceneGame.KeyTotalKills);
+            Fight(() => false, () => Player.Level >= level || (Player.Level > startLevel && WantsShop()));
+            if (Bot.Engine.Preferences.GetInt(SceneGame.KeyTotalKills) > kills)
+            {
+                FoughtIn.Add(location);
+            }
+
+            var home = Player.Level >= level || WantsShop();
+            AfterFall(home);
+            if (home && Player.Level < level)
+            {
+                Shop().EnterBattle();
+            }
+        }
+
+        return this;
     }
 
     /// <summary>The enemy a player would aim at: the tutorial's, or the one on the tower ahead once it stands.</summary>

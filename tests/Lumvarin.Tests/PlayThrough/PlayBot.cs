@@ -145,7 +145,7 @@ sealed class PlayBot(TestGame game) : IDisposable
         if (node.Components.Any(static c => c is IPointerClickHandler or IDragHandler) || node.Get<Label>() is { Text.Length: > 0 })
         {
             var label = node.Get<Label>() is { } l ? $" '{l.Text}'" : string.Empty;
-            text.AppendLine(CultureInfo.InvariantCulture, $"  {path}{label}{(Reachable(node) ? string.Empty : " (covered)")}");
+            text.AppendLine(CultureInfo.InvariantCulture, $"  {path}{label}{(!Reachable(node) ? " (covered)" : Answers(node) ? string.Empty : " (greyed)")}");
         }
 
         foreach (var child in node.Children)

@@ -58,7 +58,8 @@ static class BattleHud
         var panelScore = score.Children[0].Add(new PanelScore { Text_Score = scoreText, GO_Content = scoreContent });
 
         var chestButton = WonChestButtonLayout.Build(Ui.At(Anchor.TopRight, -40, -40, 300, 112));
-        var chests = Faded(chestButton);
+        // A canvas of its own over the finish screen, whose chest button it becomes when the hero falls.
+        var chests = Ui.Canvas("Panel_Chests_Over", BattleLayers.Hud, BattleLayers.ChestButtonOrder, Faded(chestButton));
         var boosts = BoostDisplayLayout.Build(() => shopParent);
 
         var level = LevelLine(art);
