@@ -302,6 +302,9 @@ public sealed partial class SceneGame
     /// <summary>Opens the in-battle boost shop (the finish screen's boost button and the boost display).</summary>
     public void CreatePanelBoosts() => Panel_Boosts?.Trigger_ButtonClick_AddBoost();
 
+    /// <summary>The battle's shadow shows over every location but the sea, whose water it would darken.</summary>
+    bool ShadowShown => dataLocation?.LocationID != SeaLocation;
+
     public void MakeBlankFinish()
     {
         Panel_Task.JustHide();
@@ -322,10 +325,7 @@ public sealed partial class SceneGame
         UI_Game.SetActive(true);
 
         // The sea has no shadow: it stays hidden there after a chest opening too.
-        if (dataLocation?.LocationID != "Sea")
-        {
-            Image_Shadow?.SetActive(true);
-        }
+        Image_Shadow?.SetActive(ShadowShown);
 
         sceneFinish.Show();
     }

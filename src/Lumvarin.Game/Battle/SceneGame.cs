@@ -16,6 +16,7 @@ public sealed partial class SceneGame : Component
 {
     public const float MoveSpeed = 40f;
     public const string BackgroundPrefix = "Locations/Game/Prefabs/Background_";
+    const string SeaLocation = "Sea";
     public const string KeyTutorialDone = "TutorialDone";
     public const string KeyTotalKills = "TotalKills";
     const float BroomLift = 0.3f;
@@ -198,6 +199,7 @@ public sealed partial class SceneGame : Component
         background = node.Get<BaseBackground>();
         background?.SetCameraOffset(TrCamera.Position.X);
         background?.Activate();
+        Image_Shadow?.SetActive(ShadowShown);
         GameMusic.Instance?.PlayMusic(locationID);
     }
 

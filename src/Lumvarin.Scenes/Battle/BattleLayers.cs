@@ -19,6 +19,8 @@ static class BattleLayers
     /// <summary>The interface layer; the battle's screens take the orders below.</summary>
     public const int Hud = SortingLayers.Ui;
 
+    /// <summary>The shade over the lower view, under the interface.</summary>
+    public const int ShadowOrder = 9;
     public const int HudOrder = 10;
     public const int MarkOrder = 11;
     public const int TutorialOrder = 12;

@@ -62,5 +62,21 @@ public sealed class SceneryTests
         }
     }
 
+    [Theory]
+    [InlineData("Evil", true)]
+    [InlineData("Sea", false)]
+    public void TheShadowShowsOverEveryLocationButTheSeaAndComesBackAfterAChestOpening(string location, bool shown)
+    {
+        using var duel = Duel.Start(prepare: p => p.SetString("CurrentLocation", location));
+        var scene = duel.Scene;
+        scene.LoadScene(location);
+        var shadow = scene.Image_Shadow!;
+        Assert.Equal(shown, shadow.ActiveSelf);
+        scene.MakeBlankFinish();
+        Assert.False(shadow.ActiveSelf);
+        scene.NormalFinish();
+        Assert.Equal(shown, shadow.ActiveSelf);
+    }
+
     public static TheoryData<string> Locations() => [.. LocationIds.WithBackground];
 }

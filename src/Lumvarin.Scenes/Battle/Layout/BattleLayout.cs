@@ -39,6 +39,9 @@ public static class BattleLayout
     const float AimDotSpacing = 0.42f;
     const float ShieldRadius = 1.55f;
 
+    // Canvas units up from the bottom: the shade fades in below the ground's grass.
+    const float ShadeHeight = 520f;
+
     public static Node Build()
     {
         var engine = Engine.Current!;
@@ -57,8 +60,13 @@ public static class BattleLayout
         var (finishRoot, finish) = FinishLayout.Build(art);
         var (tutorialRoot, tutorial) = TutorialLayout.Build(art);
         var hero = Hero(art);
+
+        // The shade that darkens the ground below the grass, under the interface.
+        var shadow = Ui.Canvas("Image_Shadow", BattleLayers.Hud, BattleLayers.ShadowOrder,
+            Ui.Image("Shade", Ui.At(Anchor.BottomStretch, 0, 0, 0, ShadeHeight), art.Sprite("ui/shade_bottom")));
         var controller = new SceneGame
         {
+            Image_Shadow = shadow,
             UI_Game = hud.Root,
             prefabItem2X = () => X2(art),
             sceneFinish = finish,
@@ -99,6 +107,7 @@ public static class BattleLayout
             panel,
             camera,
             new Node("SceneGame").Add(hero.Node).With(controller),
+            shadow,
             hud.Root,
             tutorialRoot,
             finishRoot,
