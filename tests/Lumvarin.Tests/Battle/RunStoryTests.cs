@@ -154,5 +154,9 @@ public sealed class RunStoryTests
         duel.TapButton("Button_Replay");
         Assert.True(duel.WaitUntil(() => duel.Game.Engine.Scenes.Active?.Name == GameLaunch.MenuScene, 4f));
         Assert.Null(SceneGame.Instance);
+
+        // Nothing the battle had still to do reaches into it once it is gone.
+        duel.Game.Frames(180);
+        Assert.Equal(GameLaunch.MenuScene, duel.Game.Engine.Scenes.Active?.Name);
     }
 }
