@@ -7,7 +7,8 @@ namespace Lumvarin.Scenes.Menus;
 
 /// <summary>
 /// The gift-chest button on its own canvas, sliding in from outside the screen at the left edge: below the top
-/// bar, where the menu's frame keeps the left corner free, and in battle.
+/// bar, where the menu's frame keeps the left corner free, and in battle low on the left, beside the finish
+/// screen's task panel, clear of the coin counter, the level line and the buttons.
 /// </summary>
 static class GiftButtonLayout
 {
@@ -15,6 +16,7 @@ static class GiftButtonLayout
     const int Order = SortingLayers.PopupOrder - 5;
 
     const float Size = 250;
+    const float BattleY = -1725;
 
     public static Node Build()
     {
@@ -22,7 +24,7 @@ static class GiftButtonLayout
         var time = new TextStyle { Size = 44, MinSize = 36 };
         var tag = new TextStyle { Size = 40, MinSize = 36 };
         var canvas = Ui.Canvas("CanvasGiftButton", SortingLayers.Ui, Order,
-            Ui.Box("Place_Top", Ui.At(Anchor.TopLeft, y: -190, w: Size, h: Size)).As(out UiRect top),
+            Ui.Box("Place_Top", Ui.At(Anchor.TopLeft, y: BattleY, w: Size, h: Size)).As(out UiRect top),
             Ui.Box("Place_Bottom", Ui.At(Anchor.TopLeft, y: -190, w: Size, h: Size)).As(out UiRect bottom),
             Ui.Image("Container", Ui.At(Anchor.TopLeft, y: -190, w: Size, h: Size), new Image { Color = Color.Clear },
                 Ui.Image("BackPassive", Ui.At(Anchor.Fill, x: 10, w: -20, h: -20), art.Sprite("ui/plate_dark")).As(out var passive),

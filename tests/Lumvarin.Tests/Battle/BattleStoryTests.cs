@@ -112,6 +112,24 @@ public sealed class BattleStoryTests
         Assert.Equal(0, duel.Player.Coins);
     }
 
+    [Fact]
+    public void OnTheFinishScreenTheGiftButtonCoversNoCounterLineOrButton()
+    {
+        using var duel = LoseOnce(out _);
+        duel.Game.Seconds(3f);
+        var gift = Lumvarin.Game.Services.ButtonAds.Instance!;
+        Assert.True(gift.opened);
+        var bounds = gift.GO_Container.ScreenBounds;
+        var others = duel.Game.Engine.Scenes.Active!.Roots.SelectMany(Descendants)
+            .Where(n => n.ActiveInHierarchy && (n.Name is "Panel_Coins" or "Panel_Level" || (n.Name == "Content" && n.Parent?.Name == "Panel_Task") || n.Get<Lumvarin.Platform.Button>() is not null))
+            .Select(n => (n.Name, Bounds: n.Get<Lumvarin.Platform.UiRect>()!.ScreenBounds))
+            .ToList();
+        Assert.Contains(others, o => o.Name == "Button_Home");
+        Assert.DoesNotContain(others, o => o.Bounds.Intersect(bounds) is { Width: > 0, Height: > 0 });
+    }
+
+    static IEnumerable<Lumvarin.Platform.Node> Descendants(Lumvarin.Platform.Node node) => node.Children.SelectMany(Descendants).Prepend(node);
+
     /// <summary>Shoots to miss until the enemy's answer gets through (the seed makes its first answer exact).</summary>
     static Duel LoseOnce(out SceneGame scene)
     {
