@@ -20,7 +20,8 @@ sealed class Monkey
     const int Remembered = 12;
     const float SecondsPerMinute = 60f;
 
-    static readonly string[] WaysOut = ["Close", "Button_Home", "Home", "Continue", "Ok", "Skip", "Play", "Outro"];
+    // Taken in this order; a chest's card comes last, as a picked card stays tappable beside the button that takes its prize.
+    static readonly string[] WaysOut = ["Close", "Button_Home", "Home", "Continue", "Collect", "Ok", "Skip", "Play", "Outro", "OpenChest", "Card1"];
 
     readonly Random _random;
     readonly Ledger _ledger = new();
@@ -274,7 +275,7 @@ sealed class Monkey
                 return;
             }
 
-            var way = buttons.FirstOrDefault(b => b.Path.Split('/').Any(WaysOut.Contains));
+            var way = WaysOut.Select(w => buttons.FirstOrDefault(b => b.Path.Split('/').Contains(w))).FirstOrDefault(static b => b.Node is not null);
             if (_game.Engine.Scenes.Active?.Name == GameLaunch.BattleScene && way.Node is null)
             {
                 // No way out of a battle but losing it: shoot badly until the enemy answers.
