@@ -176,7 +176,7 @@ public sealed class PanelLevel : Component
             }).Delay(0.3f));
     }
 
-    /// <summary>How far up the line moves for the finish screen (layout units); a layout whose line already stands where the finish screen shows it keeps 0.</summary>
+    /// <summary>How far up the line moves for the finish screen (layout units, negative moves it down), to where the finish screen shows it.</summary>
     public float FinishLift;
 
     public void SetColor(Color color)

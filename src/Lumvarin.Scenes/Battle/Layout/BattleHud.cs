@@ -14,6 +14,9 @@ static class BattleHud
     public static readonly TextStyle Small = new() { Size = 40f, MinSize = 36f };
     static readonly Color Gold = Color.Hex("#ffd54a");
 
+    // Layout units the level line moves for the finish screen: down from under the top bar to just above the plate's ribbon.
+    const float FinishLineLift = -190f;
+
     public sealed class Parts
     {
         public required Node Root { get; init; }
@@ -63,6 +66,9 @@ static class BattleHud
         var boosts = BoostDisplayLayout.Build(() => shopParent);
 
         var level = LevelLine(art);
+
+        // Over the finish screen too, which shows the line undimmed a little lower, above its plate.
+        var levelOver = Ui.Canvas("Panel_Level_Over", BattleLayers.Hud, BattleLayers.ChestButtonOrder, level.Node);
         var task = TaskPanel(art);
         var headShot = HeadShotBanner(art);
         var levelUp = LevelUpBanner(art);
@@ -72,7 +78,7 @@ static class BattleHud
         });
 
         var root = Ui.Canvas("UI_Game", BattleLayers.Hud, BattleLayers.HudOrder,
-            touch, level.Node, task.Node, boosts, coins, score, chests, headShot.Node, levelUp.Node, burst);
+            touch, levelOver, task.Node, boosts, coins, score, chests, headShot.Node, levelUp.Node, burst);
         return new Parts
         {
             Root = root,
@@ -132,6 +138,7 @@ static class BattleHud
             PlayerPoint = point.Get<UiRect>()!,
             PlayerCurrent = current,
             PlayerKilled = killed,
+            FinishLift = FinishLineLift,
         });
     }
 
