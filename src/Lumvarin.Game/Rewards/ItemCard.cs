@@ -24,8 +24,12 @@ public sealed class ItemCard : Component
     public CanvasGroup _priceCanvasGroup = null!;
     public Animator _animator = null!;
 
-    /// <summary>The side of the square a prize icon is fitted into before its own scale; 0 keeps the picture's size.</summary>
+    /// <summary>
+    /// The sides of the squares boost icons and coin and gem piles are fitted into before their own scale; 0 keeps
+    /// the picture's size, as heroes, wands, spells and chests always do.
+    /// </summary>
     public float iconBox;
+    public float moneyIconBox;
 
     /// <summary>Builds the particles of the first flip; they are kept and shown again after.</summary>
     public Func<Node>? particlesTemplate;
@@ -110,10 +114,16 @@ public sealed class ItemCard : Component
         Image_PriceIcon.SetNativeSize();
         var rect = Image_PriceIcon.Rect;
         var side = Math.Max(rect.Size.X, rect.Size.Y);
-        if (iconBox > 0 && side > 0)
+        var box = price?.rewardType switch
+        {
+            RewardTypes.RandCoins or RewardTypes.RandCrystals => moneyIconBox,
+            RewardTypes.Boost_X2 or RewardTypes.Boost_BIGWAND or RewardTypes.Boost_SHIELD or RewardTypes.Boost_POWERSHOT => iconBox,
+            _ => 0f,
+        };
+        if (box > 0 && side > 0)
         {
             // The pictures differ in size; fitted to one box, the scales of the kinds keep their proportions.
-            rect.SizeDelta = rect.Size * (iconBox / side);
+            rect.SizeDelta = rect.Size * (box / side);
         }
 
         icon.LocalScale = new Vector3(face.IconScale);

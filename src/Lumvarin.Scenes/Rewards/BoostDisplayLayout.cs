@@ -14,6 +14,12 @@ public static class BoostDisplayLayout
     const float Gap = 18;
     const float Top = 440;
 
+    /// <summary>The icon at the pill's left end and the time beside it, clear of each other.</summary>
+    const float IconLeft = 12;
+    const float IconSize = 100;
+    const float SparkSize = 160;
+    const float TimeRight = 14;
+
     static readonly TextStyle Time = new() { Size = 50, MinSize = 36, Wrap = false };
 
     /// <summary>The display on a full-screen box; the shop is built on its first opening and placed under <paramref name="shopParent"/>.</summary>
@@ -41,9 +47,9 @@ public static class BoostDisplayLayout
     {
         var item = new ItemBoost();
         var node = Ui.Image("ItemBoost_" + boost, Ui.At(Anchor.Center, w: Width, h: Height), new Image { Sprite = RewardsUi.Art("pill"), RaycastTarget = false },
-                Ui.Image("Header", Ui.At(Anchor.Left, 50, 0, 110, 110), new Image { Sprite = RewardsUi.Art("shop_boost_" + boost), PreserveAspect = true, RaycastTarget = false }).As(out var header),
-                Ui.Text("Time", Ui.At(Anchor.Right, -20, 0, 150, 80), "", Time).As(out Label time),
-                Ui.Image("Spark", Ui.At(Anchor.Left, 50, 0, 160, 160), new Image { Sprite = RewardsUi.Art("spark"), Blend = BlendMode.Additive, RaycastTarget = false }).As(out var spark))
+                Ui.Image("Header", Ui.At(Anchor.Left, IconLeft, 0, IconSize, IconSize), new Image { Sprite = RewardsUi.Art("shop_boost_" + boost), PreserveAspect = true, RaycastTarget = false }).As(out var header),
+                Ui.Text("Time", Ui.At(Anchor.Right, -TimeRight, 0, Width - IconLeft - IconSize - TimeRight, 80), "", Time).As(out Label time),
+                Ui.Image("Spark", Ui.At(Anchor.Left, IconLeft + ((IconSize - SparkSize) / 2), 0, SparkSize, SparkSize), new Image { Sprite = RewardsUi.Art("spark"), Blend = BlendMode.Additive, RaycastTarget = false }).As(out var spark))
             .With(new CanvasGroup().Keep(out var group), item);
         (item.GO_Header, item.Text_Time, item.GO_Spark, item.canvasGroup) = (header, time, spark, group);
         time.RaycastTarget = false;

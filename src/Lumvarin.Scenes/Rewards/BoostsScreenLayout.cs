@@ -8,11 +8,14 @@ namespace Lumvarin.Scenes.Rewards;
 /// <summary>The BOOSTS screen: the four boost cards, two by two, between the top bar and the tabs.</summary>
 static class BoostsScreenLayout
 {
+    /// <summary>Low enough that the gift button under the top bar's left corner clears the first card.</summary>
+    const float CardsY = 1170;
+
     public static Node Build()
     {
         var node = Ui.Box("Boosts", Anchor.Fill,
             Ui.Text("Caption", Design.At(Design.MiddleX, 240, 1000, 80), "BOOSTS FOR YOUR NEXT BATTLES", TextStyles.Heading),
-            BoostCardLayout.Grid("Cards", Design.At(Design.MiddleX, 1080, (BoostCardLayout.Width * 2) + 40, (BoostCardLayout.Height * 2) + 40), inGame: false)
+            BoostCardLayout.Grid("Cards", Design.At(Design.MiddleX, CardsY, (BoostCardLayout.Width * 2) + 40, (BoostCardLayout.Height * 2) + 40), inGame: false)
                 .With(new EnterFrom { scaleFrom = 0.92f, seconds = 0.25f }));
         node.SetActive(false);
         return node.With(new PanelBoostsMenu { sceneID = AppScene.BOOSTS });

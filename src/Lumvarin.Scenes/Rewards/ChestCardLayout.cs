@@ -10,8 +10,9 @@ static class ChestCardLayout
     public const float Width = 330;
     public const float Height = 440;
 
-    /// <summary>Prize icons fit this square before the scale of their kind (up to about 1.8).</summary>
+    /// <summary>Boost icons fit this square before the scale of their kind (up to about 1.8), coin and gem piles the larger one.</summary>
     const float IconBox = 120;
+    const float MoneyIconBox = 150;
     const float HalfTurn = 0.14f;
     const float FullTurn = 0.3f;
     const float OtherCardScale = 0.88f;
@@ -52,6 +53,7 @@ static class ChestCardLayout
         card._animator = animator;
         card.particlesTemplate = static () => ChestEffects.Particles("Glitter", ChestEffects.CardGlitter);
         card.iconBox = IconBox;
+        card.moneyIconBox = MoneyIconBox;
         return card;
     }
 

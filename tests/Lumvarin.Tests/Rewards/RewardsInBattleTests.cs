@@ -1,13 +1,18 @@
+using System.Text.Json;
 using Lumvarin.Game.Battle;
 using Lumvarin.Game.Menus;
 using Lumvarin.Game.Model;
 using Lumvarin.Game.Rewards;
+using Lumvarin.Platform;
 using Lumvarin.Tests.Battle;
 
 namespace Lumvarin.Tests.Rewards;
 
 public sealed class RewardsInBattleTests
 {
+    const float ChestButtonX = 1050;
+    const float ChestButtonY = 96;
+
     static void Kill(Duel duel)
     {
         Assert.True(duel.WaitFor(GameState.GAME, 8f));
@@ -46,7 +51,9 @@ public sealed class RewardsInBattleTests
         Assert.True(duel.WaitUntil(() => button.button.IsInteractable, 3f));
         Assert.Equal("1x", button.Text_Chests.Text);
 
-        button.Trigger_ButtonClick_OpenChest();
+        // A finger on the button once the finish screen stands in full over the battle.
+        duel.Game.Seconds(1);
+        duel.Game.Tap(ChestButtonX, ChestButtonY);
         var panel = CanvasPanels.Instance!.Panel_OpenChest!.Get<PanelOpenChestReal>()!;
         duel.Game.Seconds(0.6f);
         Assert.True(panel.GO_Level.ActiveInHierarchy);
@@ -86,5 +93,30 @@ public sealed class RewardsInBattleTests
         duel.Game.Engine.Scenes.Find("Panel_BoostsInGame")!.Get<PanelBoostsInGame>()!.Trigger_ButtonClick_Close();
         duel.Game.Seconds(1);
         Assert.InRange(paused - boost.CurrentTime, 0.9f, 1.1f);
+    }
+
+    [Fact]
+    public void The_shield_boost_stops_the_whole_volley_of_an_enemy_that_fires_three_bullets()
+    {
+        var settings = Settings.Parse(JsonSerializer.Serialize(new Dictionary<string, object>
+        {
+            ["battle.override"] = true,
+            ["battle.enemy"] = nameof(Chars.gloomcaller),
+        }));
+        using var duel = Duel.Start(settings: settings);
+        duel.Player.AddTimeToBoost(Boosts.SHIELD, 1f);
+        duel.TapButton("Button_DevStart");
+        var shield = duel.Scene.itemPlayer.Item_Shield;
+        for (var tries = 0; tries < 6 && !shield.ShieldUsed; tries++)
+        {
+            Assert.True(duel.WaitFor(GameState.GAME, 8f));
+            duel.HoldFrames(0);
+            Assert.True(duel.WaitUntil(() => shield.ShieldUsed || duel.State is GameState.GAME or GameState.FINISH, 8f));
+        }
+
+        Assert.True(shield.ShieldUsed);
+        duel.Game.Seconds(3);
+        Assert.True(duel.Scene.itemPlayer.IsLiving, "a later bullet of the same volley passed the shield");
+        Assert.Equal(GameState.GAME, duel.State);
     }
 }

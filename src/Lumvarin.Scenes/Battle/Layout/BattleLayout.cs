@@ -42,6 +42,9 @@ public static class BattleLayout
     // Canvas units up from the bottom: the shade fades in below the ground's grass.
     const float ShadeHeight = 520f;
 
+    /// <summary>Later bullets of a volley fly lower arcs and arrive a little further apart than they left.</summary>
+    const float ShieldFlashMargin = 0.35f;
+
     public static Node Build()
     {
         var engine = Engine.Current!;
@@ -148,7 +151,8 @@ public static class BattleLayout
             .With(new SpriteRenderer { Sprite = art.Sprite(SpellLooks.ShieldBlocked), SortingLayer = BattleLayers.Shield, Order = 1 });
         var collider = new CircleCollider2D { Radius = ShieldRadius, Offset = new Vector2(0f, 1.5f) };
         var bubbleNode = new Node("Bubble") { LocalPosition = new Vector3(0f, 1.5f, 0f) }.With(bubble);
-        var shield = new ItemShield { Text_Block = blocked, sprite = bubble, collider2DShield = collider };
+        // The bubble flashes, and still stops bullets, until the last bullet of the longest enemy volley is past.
+        var shield = new ItemShield { Text_Block = blocked, sprite = bubble, collider2DShield = collider, timeForDeffend = SpellTuning.LongestVolley + ShieldFlashMargin };
         var shieldNode = new Node("Item_Shield") { Tag = ItemShield.ShieldTag }.Add(bubbleNode, blocked).With(collider, shield);
         var dots = Enumerable.Range(0, AimDots)
             .Select(i => new SpriteRenderer { Sprite = art.Sprite("ui/spark"), Blend = BlendMode.Additive, SortingLayer = BattleLayers.Effects, Order = AimDotOrder + i })

@@ -28,6 +28,9 @@ public sealed record SpellTuning(SpellId Id, float Power, int Count, float Inter
     ];
 
 
+    /// <summary>Seconds from the first bullet of the longest volley to its last.</summary>
+    public static readonly float LongestVolley = All.Max(static t => (t.Count - 1) * t.Interval);
+
     /// <summary>The radius of every bullet's hit circle, in world units.</summary>
     public const float BulletRadius = 0.22f;
 
