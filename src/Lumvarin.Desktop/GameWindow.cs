@@ -146,8 +146,8 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
         {
         }
 
-        _renderer.ReadAhead(_engine.Resources);
         var size = GraphicsDevice.PresentationParameters;
+        _renderer.ReadAhead(_engine.Resources, size.BackBufferWidth, size.BackBufferHeight);
         _renderer.Render(_drawList, size.BackBufferWidth, size.BackBufferHeight);
         base.Draw(gameTime);
     }

@@ -26,8 +26,8 @@ sealed class FrameRenderer : IDisposable
 
     public int DrawCalls => _batch.DrawCalls;
 
-    /// <summary>Reads the pages of newly loaded atlases ahead of their first drawing.</summary>
-    public void ReadAhead(ResourceStore resources) => _pages.ReadAhead(resources);
+    /// <summary>Reads the pages of newly loaded atlases ahead of their first drawing, at the detail a window of that size shows.</summary>
+    public void ReadAhead(ResourceStore resources, int width, int height) => _pages.ReadAhead(resources, Letterbox.Fit(width, height).Scale);
 
     public void Render(DrawList list, int width, int height)
     {
@@ -62,10 +62,12 @@ sealed class FrameRenderer : IDisposable
 
     void Quad(in DrawCommand quad, Letterbox box)
     {
-        var texture = _pages.Get(quad.Texture!);
+        // The card may hold the page from a coarser level down; coordinates are taken against the page's full size.
+        var page = quad.Texture!;
+        var texture = _pages.Get(page);
         var source = quad.Source;
-        var uv0 = new XnaVector2(source.X / texture.Width, source.Y / texture.Height);
-        var uv1 = new XnaVector2(source.Right / texture.Width, source.Bottom / texture.Height);
+        var uv0 = new XnaVector2(source.X / page.Width, source.Y / page.Height);
+        var uv1 = new XnaVector2(source.Right / page.Width, source.Bottom / page.Height);
         var color = quad.Blend == BlendMode.Additive ? Premultiplied.Additive(quad.Color) : Premultiplied.Of(quad.Color);
         _batch.Add(texture, Window(box, quad.A), Window(box, quad.B), Window(box, quad.C), Window(box, quad.D), uv0, uv1, color);
     }

@@ -20,11 +20,14 @@ sealed class PageImage
 
     public int Height { get; }
 
-    /// <summary>Level 0 first, each half the size of the one before, down to one pixel.</summary>
+    /// <summary>The finest level kept first, each half the size of the one before, down to one pixel.</summary>
     public byte[][] Levels { get; }
 
-    /// <summary>The page, or null (with a notice) when its file is missing or unreadable.</summary>
-    public static PageImage? Decode(IResourceFiles files, string path, IErrorSink errors)
+    /// <summary>
+    /// The page from mipmap level <paramref name="firstLevel"/> down (the finer ones are dropped), or null (with
+    /// a notice) when its file is missing or unreadable.
+    /// </summary>
+    public static PageImage? Decode(IResourceFiles files, string path, IErrorSink errors, int firstLevel = 0)
     {
         var bytes = files.Read(path);
         if (bytes is null)
@@ -52,7 +55,8 @@ sealed class PageImage
             levels.Add(HalfSize(levels[^1], width, height, out width, out height));
         }
 
-        return new PageImage(image.Width, image.Height, [.. levels]);
+        var first = Math.Min(firstLevel, levels.Count - 1);
+        return new PageImage(PageDetail.LevelSize(image.Width, first), PageDetail.LevelSize(image.Height, first), [.. levels.Skip(first)]);
     }
 
     static void Premultiply(byte[] rgba)

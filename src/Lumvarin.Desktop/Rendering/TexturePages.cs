@@ -5,9 +5,11 @@ using Texture = Lumvarin.Platform.Texture;
 namespace Lumvarin.Desktop;
 
 /// <summary>
-/// Atlas pages on the graphics card, premultiplied and with a full chain of mipmaps so that a page drawn
-/// small does not shimmer. Pages of loaded atlases are decoded ahead in the background and uploaded one a
-/// frame; one drawn before it is ready is finished on the spot. Freed once their atlas is unloaded.
+/// Atlas pages on the graphics card, premultiplied and with a chain of mipmaps so that a page drawn small
+/// does not shimmer; the finest levels a window of its size never samples are left out, and the pages are
+/// read again when it grows or shrinks past one. Pages of loaded atlases are decoded ahead in the background
+/// and uploaded one a frame; one drawn before it is ready is finished on the spot. Freed once their atlas is
+/// unloaded.
 /// </summary>
 sealed class TexturePages : IDisposable
 {
@@ -18,11 +20,15 @@ sealed class TexturePages : IDisposable
     readonly IResourceFiles _files;
     readonly IErrorSink _errors;
     readonly List<Texture> _loaded = [];
-    readonly Dictionary<Texture, Task<PageImage?>> _pending = [];
+
+    /// <summary>The first mipmap level each page on the card holds.</summary>
+    readonly Dictionary<Texture, int> _levels = [];
+    readonly Dictionary<Texture, (Task<PageImage?> Image, int Level)> _pending = [];
     readonly SemaphoreSlim _decodeSlots = new(ParallelDecodes, ParallelDecodes);
     readonly Texture2D _missing;
     readonly Texture2D _white;
     int _pagesVersion = -1;
+    int _firstLevel;
     bool _uploaded;
 
     public TexturePages(GraphicsDevice device, IResourceFiles files, IErrorSink errors)
@@ -49,13 +55,26 @@ sealed class TexturePages : IDisposable
             return Install(page, _white);
         }
 
-        var image = _pending.Remove(page, out var decoding) ? decoding.Result : PageImage.Decode(_files, page.Path, _errors);
-        return Install(page, Upload(image));
+        var image = _pending.Remove(page, out var decoding) && decoding.Level == _firstLevel
+            ? decoding.Image.Result
+            : PageImage.Decode(_files, page.Path, _errors, _firstLevel);
+        return Install(page, Upload(image), _firstLevel);
     }
 
-    /// <summary>Starts decoding the pages of newly loaded atlases, and uploads one that has finished.</summary>
-    public void ReadAhead(ResourceStore resources)
+    /// <summary>
+    /// Starts decoding the pages of newly loaded atlases, and all of them again when the picture's scale (window
+    /// pixels per canvas unit) asks for other levels; uploads one that has finished.
+    /// </summary>
+    public void ReadAhead(ResourceStore resources, float scale)
     {
+        var level = PageDetail.FirstLevel(scale);
+        if (level != _firstLevel)
+        {
+            // The pages on the card keep drawing until their replacements are up.
+            _firstLevel = level;
+            _pagesVersion = -1;
+        }
+
         if (resources.PagesVersion != _pagesVersion)
         {
             _pagesVersion = resources.PagesVersion;
@@ -63,25 +82,26 @@ sealed class TexturePages : IDisposable
             for (var i = 0; i < pages.Count; i++)
             {
                 var page = pages[i];
-                if (page.DeviceHandle is null && !page.Released && page != Texture.White && !_pending.ContainsKey(page))
+                if (Stale(page) && !page.Released && page != Texture.White &&
+                    !(_pending.TryGetValue(page, out var decoding) && decoding.Level == level))
                 {
-                    _pending[page] = Task.Run(() => DecodeInTurn(page.Path));
+                    _pending[page] = (Task.Run(() => DecodeInTurn(page.Path, level)), level);
                 }
             }
         }
 
         foreach (var (page, decoding) in _pending)
         {
-            if (!decoding.IsCompleted)
+            if (!decoding.Image.IsCompleted)
             {
                 continue;
             }
 
             _pending.Remove(page);
-            if (!page.Released && page.DeviceHandle is null)
+            if (!page.Released && decoding.Level == _firstLevel && Stale(page))
             {
                 // One upload a frame: each is a large copy to the card.
-                Install(page, Upload(decoding.Result));
+                Install(page, Upload(decoding.Image.Result), decoding.Level);
             }
 
             break;
@@ -110,15 +130,19 @@ sealed class TexturePages : IDisposable
 
             Free(page);
             _loaded.RemoveAt(i);
+            _levels.Remove(page);
         }
     }
 
-    PageImage? DecodeInTurn(string path)
+    /// <summary>Not on the card yet, or holding other levels than the window asks for.</summary>
+    bool Stale(Texture page) => page.DeviceHandle is null || (_levels.TryGetValue(page, out var level) && level != _firstLevel);
+
+    PageImage? DecodeInTurn(string path, int firstLevel)
     {
         _decodeSlots.Wait();
         try
         {
-            return PageImage.Decode(_files, path, _errors);
+            return PageImage.Decode(_files, path, _errors, firstLevel);
         }
         finally
         {
@@ -126,10 +150,23 @@ sealed class TexturePages : IDisposable
         }
     }
 
-    Texture2D Install(Texture page, Texture2D texture)
+    Texture2D Install(Texture page, Texture2D texture, int? level = null)
     {
+        if (page.DeviceHandle is null)
+        {
+            _loaded.Add(page);
+        }
+        else
+        {
+            Free(page);
+        }
+
         page.DeviceHandle = texture;
-        _loaded.Add(page);
+        if (level is { } first && texture != _missing)
+        {
+            _levels[page] = first;
+        }
+
         return texture;
     }
 
@@ -168,6 +205,7 @@ sealed class TexturePages : IDisposable
         }
 
         _loaded.Clear();
+        _levels.Clear();
         _missing.Dispose();
         _white.Dispose();
     }
