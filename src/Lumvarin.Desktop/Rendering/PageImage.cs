@@ -1,4 +1,5 @@
 using Lumvarin.Platform;
+using System.Runtime.CompilerServices;
 using StbImageSharp;
 
 namespace Lumvarin.Desktop;
@@ -36,29 +37,47 @@ sealed class PageImage
             return null;
         }
 
-        ImageResult image;
-        try
+        if (!Pixels(bytes, path, errors, out var data, out var width, out var height))
         {
-            image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
-        }
-        catch (Exception error) when (error is InvalidOperationException or ArgumentException or IndexOutOfRangeException)
-        {
-            errors.Warn($"the picture {path} cannot be read ({error.Message})");
             return null;
         }
 
-        Premultiply(image.Data);
-        var levels = new List<byte[]> { image.Data };
-        int width = image.Width, height = image.Height;
-        while (width > 1 || height > 1)
+        Premultiply(data);
+        var levels = new List<byte[]> { data };
+        int levelWidth = width, levelHeight = height;
+        while (levelWidth > 1 || levelHeight > 1)
         {
-            levels.Add(HalfSize(levels[^1], width, height, out width, out height));
+            levels.Add(HalfSize(levels[^1], levelWidth, levelHeight, out levelWidth, out levelHeight));
         }
 
         var first = Math.Min(firstLevel, levels.Count - 1);
-        return new PageImage(PageDetail.LevelSize(image.Width, first), PageDetail.LevelSize(image.Height, first), [.. levels.Skip(first)]);
+        return new PageImage(PageDetail.LevelSize(width, first), PageDetail.LevelSize(height, first), [.. levels.Skip(first)]);
     }
 
+    /// <summary>The file's RGBA pixels: the bake's own kind of PNG read quickly, any other by the general decoder.</summary>
+    static bool Pixels(byte[] bytes, string path, IErrorSink errors, out byte[] data, out int width, out int height)
+    {
+        try
+        {
+            if (PngReader.TryReadRgba(bytes, out data, out width, out height))
+            {
+                return true;
+            }
+
+            var image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
+            (data, width, height) = (image.Data, image.Width, image.Height);
+            return true;
+        }
+        catch (Exception error) when (error is InvalidOperationException or ArgumentException or IndexOutOfRangeException or InvalidDataException or EndOfStreamException)
+        {
+            errors.Warn($"the picture {path} cannot be read ({error.Message})");
+            (data, width, height) = ([], 0, 0);
+            return false;
+        }
+    }
+
+    // Both run over millions of bytes a handful of times a launch: compiled fully at once rather than warming up.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Premultiply(byte[] rgba)
     {
         for (var i = 0; i < rgba.Length; i += 4)
@@ -76,6 +95,7 @@ sealed class PageImage
     }
 
     /// <summary>The next mipmap: each pixel the average of the (premultiplied) block of four above it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static byte[] HalfSize(byte[] source, int width, int height, out int halfWidth, out int halfHeight)
     {
         halfWidth = Math.Max(1, width / 2);

@@ -7,14 +7,14 @@ namespace Lumvarin.Desktop;
 /// <summary>
 /// Atlas pages on the graphics card, premultiplied and with a chain of mipmaps so that a page drawn small
 /// does not shimmer; the finest levels a window of its size never samples are left out, and the pages are
-/// read again when it grows or shrinks past one. Pages of loaded atlases are decoded ahead in the background
+/// read again when it grows to need one (a window made smaller keeps what it has). Pages of loaded atlases are decoded ahead in the background
 /// and uploaded one a frame; one drawn before it is ready is finished on the spot. Freed once their atlas is
 /// unloaded.
 /// </summary>
 sealed class TexturePages : IDisposable
 {
-    /// <summary>Each decode holds a whole page and its mipmaps in memory until it is uploaded.</summary>
-    const int ParallelDecodes = 2;
+    /// <summary>Each decode holds a whole page and its mipmaps in memory until it is uploaded: a few at a time.</summary>
+    static readonly int ParallelDecodes = Math.Clamp(Environment.ProcessorCount / 2, 2, 4);
 
     readonly GraphicsDevice _device;
     readonly IResourceFiles _files;
@@ -28,7 +28,8 @@ sealed class TexturePages : IDisposable
     readonly Texture2D _missing;
     readonly Texture2D _white;
     int _pagesVersion = -1;
-    int _firstLevel;
+    /// <summary>Negative until the window's size is first known.</summary>
+    int _firstLevel = -1;
     bool _uploaded;
 
     public TexturePages(GraphicsDevice device, IResourceFiles files, IErrorSink errors)
@@ -55,26 +56,28 @@ sealed class TexturePages : IDisposable
             return Install(page, _white);
         }
 
-        var image = _pending.Remove(page, out var decoding) && decoding.Level == _firstLevel
+        var level = Math.Max(0, _firstLevel);
+        var image = _pending.Remove(page, out var decoding) && decoding.Level == level
             ? decoding.Image.Result
-            : PageImage.Decode(_files, page.Path, _errors, _firstLevel);
-        return Install(page, Upload(image), _firstLevel);
+            : PageImage.Decode(_files, page.Path, _errors, level);
+        return Install(page, Upload(image), level);
     }
 
     /// <summary>
     /// Starts decoding the pages of newly loaded atlases, and all of them again when the picture's scale (window
-    /// pixels per canvas unit) asks for other levels; uploads one that has finished.
+    /// pixels per canvas unit) asks for finer levels; uploads one that has finished.
     /// </summary>
     public void ReadAhead(ResourceStore resources, float scale)
     {
-        var level = PageDetail.FirstLevel(scale);
-        if (level != _firstLevel)
+        var wanted = PageDetail.FirstLevel(scale);
+        if (_firstLevel < 0 || wanted < _firstLevel)
         {
             // The pages on the card keep drawing until their replacements are up.
-            _firstLevel = level;
+            _firstLevel = wanted;
             _pagesVersion = -1;
         }
 
+        var level = _firstLevel;
         if (resources.PagesVersion != _pagesVersion)
         {
             _pagesVersion = resources.PagesVersion;
