@@ -22,11 +22,3 @@ public sealed class AnimationClip
 
     public IReadOnlyList<AnimationEvent> Events { get; }
 }
-
-/// <summary>A named moment of a clip; the animator's node hears it through <see cref="IAnimationEventHandler"/>.</summary>
-public readonly record struct AnimationEvent(float Time, string Name);
-
-public interface IAnimationEventHandler
-{
-    void OnAnimationEvent(string name);
-}

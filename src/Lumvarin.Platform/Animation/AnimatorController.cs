@@ -36,7 +36,3 @@ public sealed class AnimatorController
     /// <summary>Every trigger name a transition listens for.</summary>
     public IEnumerable<string> Triggers => _transitions.Where(static t => t.Trigger is not null).Select(static t => t.Trigger!).Distinct();
 }
-
-public sealed record AnimatorState(string Name, AnimationClip Clip, float Speed);
-
-public sealed record AnimatorTransition(string? From, string To, string? Trigger);

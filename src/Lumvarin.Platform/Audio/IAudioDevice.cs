@@ -12,27 +12,3 @@ public interface IAudioDevice
     /// <summary>A paused game is silent and resumes where it was.</summary>
     void Suspend(bool suspended);
 }
-
-public interface IAudioVoice
-{
-    float Volume { get; set; }
-
-    bool IsPlaying { get; }
-
-    /// <summary>Seconds into the clip.</summary>
-    float Position { get; }
-
-    void Stop();
-}
-
-/// <summary>No device: nothing is heard and no voice is handed out.</summary>
-public sealed class SilentAudio : IAudioDevice
-{
-    public float ListenerVolume { get; set; } = 1f;
-
-    public IAudioVoice? Play(AudioClip clip, float volume, bool loop, float startAt) => null;
-
-    public void Suspend(bool suspended)
-    {
-    }
-}

@@ -2,12 +2,6 @@ using System.Numerics;
 
 namespace Lumvarin.Platform;
 
-public enum DrawKind
-{
-    Quad,
-    Text,
-}
-
 /// <summary>
 /// One thing to draw, in canvas units from the top left of the picture. A quad maps its source rectangle
 /// (pixels of the page from its top left) onto the corners A (top left), B (top right), C (bottom right)

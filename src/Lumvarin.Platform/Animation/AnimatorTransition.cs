@@ -1,0 +1,3 @@
+namespace Lumvarin.Platform;
+
+public sealed record AnimatorTransition(string? From, string To, string? Trigger);

@@ -1,0 +1,6 @@
+namespace Lumvarin.Platform;
+
+public interface IAnimationEventHandler
+{
+    void OnAnimationEvent(string name);
+}

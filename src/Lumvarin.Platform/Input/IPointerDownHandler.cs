@@ -1,0 +1,6 @@
+namespace Lumvarin.Platform;
+
+public interface IPointerDownHandler
+{
+    void OnPointerDown(PointerEvent pointer);
+}

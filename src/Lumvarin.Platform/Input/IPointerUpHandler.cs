@@ -1,0 +1,6 @@
+namespace Lumvarin.Platform;
+
+public interface IPointerUpHandler
+{
+    void OnPointerUp(PointerEvent pointer);
+}

@@ -1,0 +1,7 @@
+namespace Lumvarin.Platform;
+
+public enum DrawKind
+{
+    Quad,
+    Text,
+}

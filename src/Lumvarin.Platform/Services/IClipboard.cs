@@ -1,0 +1,6 @@
+namespace Lumvarin.Platform;
+
+public interface IClipboard
+{
+    void SetText(string text);
+}
