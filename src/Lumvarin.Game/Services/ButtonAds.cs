@@ -10,7 +10,7 @@ namespace Lumvarin.Game.Services;
 /// The gift-chest button: shows the ladder's state and takes the gift. It slides in from the left at the
 /// bottom of the menu screens and the top of the battle, and its node lives for the whole process.
 /// </summary>
-public sealed class ButtonAds : Component
+public sealed partial class ButtonAds : Component
 {
     public const float OutX = -250f;
     const float SlideInSeconds = 0.4f;
@@ -19,10 +19,6 @@ public sealed class ButtonAds : Component
 
     /// <summary>A menu screen shows the button this long after it opens.</summary>
     const float MenuDelay = 3f;
-    const float WobbleSeconds = 0.5f;
-    const float WobbleDegrees = 8f;
-
-    const float IdleChestScale = 0.8f;
 
     static ButtonAds? _instance;
 
@@ -108,83 +104,6 @@ public sealed class ButtonAds : Component
     }
 
     protected override void OnFrame() => Text_Time.Text = ManagerAds.AdsText;
-
-    public void UpdateState()
-    {
-        UpdateChestPicture();
-        switch (ManagerAds.giftState)
-        {
-            case GIFT_STATE.COUNT_DOWN when giftState != GIFT_STATE.COUNT_DOWN:
-                ShowLook(chest: true, active: false, time: true);
-                PlaceChest(chestPlaceIdle, IdleChestScale);
-                GO_ItemChest.Node.KillTweens();
-                GO_ItemChest.Node.LocalRotation = 0;
-                break;
-            case GIFT_STATE.OPENED:
-                PlaceChest(chestPlaceOpen, 1f);
-                if (giftState != GIFT_STATE.OPENED)
-                {
-                    ShowLook(chest: true, active: true, time: false);
-                    Wobble();
-                }
-
-                if (ManagerAds.giftType != GIFT_TYPE.NONE)
-                {
-                    GO_Open.SetActive(ManagerAds.giftType == GIFT_TYPE.FREE);
-                    IconAds.SetActive(ManagerAds.giftType == GIFT_TYPE.VIDEO);
-                    giftType = ManagerAds.giftType;
-                    Go_Shadow.SetActive(true);
-                }
-
-                break;
-            case GIFT_STATE.NOT_AVAILABLE when giftState != GIFT_STATE.NOT_AVAILABLE:
-                ShowLook(chest: false, active: false, time: false);
-                GO_ItemChest.Node.KillTweens();
-                break;
-            default:
-                break;
-        }
-
-        giftState = ManagerAds.giftState;
-    }
-
-    void UpdateChestPicture()
-    {
-        if (winChestID == ManagerAds.winChestID)
-        {
-            return;
-        }
-
-        winChestID = ManagerAds.winChestID;
-        ImageChest.Sprite = ManagerResources.Instance?.GetSprite_Chest("chest_" + ManagerGame.ChestIDToIndex(winChestID));
-    }
-
-    void ShowLook(bool chest, bool active, bool time)
-    {
-        ImageChest.Node.SetActive(chest);
-        GO_NotAvailable.SetActive(!chest);
-        BackPassive.SetActive(!active);
-        BackActive.SetActive(active);
-        Text_Time.Node.SetActive(time);
-        ClickButton.Interactable = active;
-        GO_Open.SetActive(false);
-        IconAds.SetActive(false);
-        Go_Shadow.SetActive(false);
-    }
-
-    void PlaceChest(Vector2 place, float scale)
-    {
-        GO_ItemChest.AnchoredPosition = place;
-        GO_ItemChest.Node.LocalScale = new Vector3(scale, scale, 1f);
-    }
-
-    /// <summary>An open gift rocks gently to draw the eye.</summary>
-    void Wobble()
-    {
-        var chest = GO_ItemChest.Node;
-        chest.KillTweens();
-        chest.Tween(-1f, 1f, WobbleSeconds, Ease.InOutSine, v => chest.LocalRotation = v * WobbleDegrees).Loop(-1, backAndForth: true);
-    }
 
     /// <summary>The top place in battle, the bottom one in the menu.</summary>
     public void SetPlaceY(bool top)
