@@ -141,6 +141,41 @@ public sealed class SceneryMotionTests
     }
 
     [Fact]
+    public void Clouds_drift_with_a_still_camera_and_come_back_at_the_right_between_the_marks()
+    {
+        var (engine, jungle) = Background<JungleBackground>([0f, 10f]);
+        using var _ = engine;
+        var min = new Node("Min") { LocalPosition = new Vector3(20f, 4f, 0f) };
+        var max = new Node("Max") { LocalPosition = new Vector3(20f, 8f, 0f) };
+        jungle.Decorations!.Node.Add(min, max);
+        jungle.Point_CloudsMin = min;
+        jungle.Point_CloudsMax = max;
+        var cloud = new ItemCloud { speedMin = 6f, speedMax = 6f };
+        jungle.Decorations.Node.Add(new Node("Cloud") { LocalPosition = new Vector3(1.5f, 6f, 0f) }.With(cloud));
+        jungle.arrayItemClouds.Add(cloud);
+        jungle.Activate();
+
+        // The camera's left edge stands at 1; the first step brings the decorations (and the cloud) along.
+        jungle.FallowCameraX(1f);
+        var layer = jungle.arrayBackground0[0].xValue;
+        var steps = 1;
+        while (cloud.Node.Position.X < 20f)
+        {
+            var x = cloud.Node.Position.X;
+            jungle.FallowCameraX(1f);
+            steps++;
+            Assert.True(cloud.Node.Position.X < x || cloud.Node.Position.X >= 20f);
+            Assert.True(steps < 30, "the cloud never came back");
+        }
+
+        // Moved along to 2.4, then 0.1 a step to past the edge at 1, and back at the marks' x, which follow the camera.
+        Assert.Equal(16, steps);
+        Assert.Equal(21f, cloud.Node.Position.X, 4);
+        Assert.InRange(cloud.Node.Position.Y, 4f, 8f);
+        Assert.Equal(layer, jungle.arrayBackground0[0].xValue);
+    }
+
+    [Fact]
     public void A_wave_row_re_lays_its_first_wave_behind_its_last()
     {
         var engine = TestEngine.Create();

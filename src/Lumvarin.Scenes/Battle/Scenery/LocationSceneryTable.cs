@@ -188,10 +188,10 @@ public static class LocationSceneryTable
                 new("Cloud", Sprite(id, "cloud_2"), 4.59f, 4.44f),
                 new("Cloud", Sprite(id, "cloud_3"), 1.19f, 8.04f),
                 new("WaveRow", Sprite(id, "wave_1"), -6.21f, -2.76f),
-
-                // The whale swims behind the two nearer rows.
-                new("Whale", Sprite(id, "whale"), 0.89f, -3.36f),
                 new("WaveRow", Sprite(id, "wave_2"), -6.21f, -3.76f),
+
+                // The whale swims behind the nearest row.
+                new("Whale", Sprite(id, "whale"), 0.89f, -3.36f),
                 new("WaveRow", Sprite(id, "wave_3"), -6.21f, -4.96f),
             ],
             [Sprite(id, "particle_rain"), Sprite(id, "particle_spray")]);

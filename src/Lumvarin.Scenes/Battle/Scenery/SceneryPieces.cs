@@ -18,7 +18,10 @@ static class SceneryPieces
     const float WaveRock = 0.22f;
     const float WaveRockSpeed = 1.3f;
     const float BehindMargin = 5f;
-    const float WhaleSpeed = 3.2f;
+    // The whale has to outswim the view's average advance (a screen every few seconds) to be seen again.
+    const float WhaleSpeed = 6f;
+    const float WhaleDelayMin = 1.5f;
+    const float WhaleDelayMax = 4f;
 
     // Drawn just over the sky, in front of the far layer, in front of the nearest layer, or over everything.
     static readonly HashSet<string> BackRoles = ["Moon", "Wisps", "Mountain", "Lighthouse", "LighthouseGlow", "Orrery"];
@@ -69,7 +72,7 @@ static class SceneryPieces
 
                     break;
                 case "Whale":
-                    var whale = new ItemWhale { speed = WhaleSpeed };
+                    var whale = new ItemWhale { speed = WhaleSpeed, minDelay = WhaleDelayMin, maxDelay = WhaleDelayMax };
                     var rear = new Node("Point_End") { LocalPosition = new Vector3(-width / 2f, 0f, 0f) };
                     whale.Point_End = rear;
                     root.Add(new Node("Whale") { LocalPosition = at }.Add(rear).With(renderer, whale));
