@@ -10,7 +10,7 @@ namespace Lumvarin.Desktop;
 /// The benchmark's view into a running window, on only while LUMVARIN_PROBE is set. It tells on standard
 /// output when each scene first reaches the screen and how long frames take to make, and takes commands
 /// on standard input, one a line: <c>frames N</c>, <c>load SCENE</c>, <c>tap NODE/.../NODE</c>,
-/// <c>find NODE/.../NODE</c>, <c>press X Y</c>,
+/// <c>find NODE/.../NODE</c>, <c>where NODE/.../NODE</c> (its middle in canvas units), <c>press X Y</c>,
 /// <c>release X Y</c> (canvas units), <c>memory</c> (the managed heap and what it holds committed).
 /// </summary>
 sealed class FrameProbe
@@ -102,6 +102,11 @@ sealed class FrameProbe
             case "find" when engine is not null:
                 Say((Find(engine, words[1]) is null ? "missing " : "found ") + words[1]);
                 return;
+            case "where" when engine is not null:
+                Say(Find(engine, words[1]) is { } node
+                    ? string.Create(CultureInfo.InvariantCulture, $"at {Middle(engine, node).X:F0} {Middle(engine, node).Y:F0} {words[1]}")
+                    : "missing " + words[1]);
+                return;
             case "press" when engine is not null:
                 engine.Input.Press(Point(words));
                 return;
@@ -124,13 +129,15 @@ sealed class FrameProbe
             return;
         }
 
-        var at = node.Get<UiRect>() is { } rect
-            ? rect.ScreenBounds.Center
-            : engine.Camera.WorldToScreen(new Vector2(node.Position.X, node.Position.Y));
+        var at = Middle(engine, node);
         engine.Input.Press(at);
         engine.Input.Release(at);
         Say("tapped " + path);
     }
+
+    static Vector2 Middle(Engine engine, Node node) => node.Get<UiRect>() is { } rect
+        ? rect.ScreenBounds.Center
+        : engine.Camera.WorldToScreen(new Vector2(node.Position.X, node.Position.Y));
 
     /// <summary>The first showing node named by the path's last part, under nodes named by the parts before it.</summary>
     public static Node? Find(Engine engine, string path)
