@@ -44,8 +44,8 @@ static class FreeCoinsLayout
             Ui.Text("Name", Ui.At(Anchor.Left, 290, 0, 440, 150), "", RewardsUi.Body with { Alignment = Alignment.Left }).As(out Label name),
             Ui.Box("Check", Ui.At(Anchor.Right, -30, 0, 220, 150),
                 Ui.Image("Active", Anchor.Fill, RewardsUi.Art("button_green"),
-                    Ui.Image("Coin", Ui.At(Anchor.Left, 50, 6, 70, 70), new Image { Sprite = RewardsUi.Art("icon_coin"), PreserveAspect = true, RaycastTarget = false }),
-                    Ui.Text("Coins", Ui.At(Anchor.Right, -20, 6, 120, 90), "", RewardsUi.OnButton).As(out Label coins)).As(out var active),
+                    Ui.Image("Coin", Ui.At(Anchor.Left, 22, 6, 70, 70), new Image { Sprite = RewardsUi.Art("icon_coin"), PreserveAspect = true, RaycastTarget = false }),
+                    Ui.Text("Coins", Ui.At(Anchor.Right, -14, 6, 110, 90), "", RewardsUi.OnButton).As(out Label coins)).As(out var active),
                 Ui.Image("Done", Ui.At(Anchor.Center, w: 130, h: 130), new Image { Sprite = RewardsUi.Art("badge_check"), PreserveAspect = true, RaycastTarget = false }).As(out var done))
                 .As(out var check))
             .With(row);

@@ -119,4 +119,54 @@ public sealed class RewardsInBattleTests
         Assert.True(duel.Scene.itemPlayer.IsLiving, "a later bullet of the same volley passed the shield");
         Assert.Equal(GameState.GAME, duel.State);
     }
+
+    /// <summary>Coins the first enemy pays, taken by the same aimed shot in the same seeded run.</summary>
+    static int FirstKillPays(Boosts? boost)
+    {
+        using var duel = Duel.Start();
+        if (boost is { } id)
+        {
+            duel.Player.AddTimeToBoost(id, 1f);
+        }
+
+        var before = duel.Player.Coins;
+        Kill(duel);
+        return duel.Player.Coins - before;
+    }
+
+    [Fact]
+    public void Double_coins_pays_twice_what_the_same_hit_pays_without_it()
+    {
+        var plain = FirstKillPays(null);
+        Assert.True(plain > 0);
+        Assert.Equal(2 * plain, FirstKillPays(Boosts.X2));
+    }
+
+    [Fact]
+    public void The_big_wand_shows_the_long_aim_and_the_power_shot_fires_one_bullet_more()
+    {
+        using var duel = Duel.Start();
+        var hero = duel.Scene.itemPlayer;
+        static int Shown(WandTarget aim) => aim.arrayPoints.Count(static p => p.Color.A > 0f);
+        Assert.True(duel.WaitFor(GameState.GAME, 8f));
+        Assert.Equal(1, Shown(hero.Wand_Target));
+        var plain = hero.Spell!.countBullets;
+
+        duel.Player.AddTimeToBoost(Boosts.BIGWAND, 1f);
+        duel.Player.AddTimeToBoost(Boosts.POWERSHOT, 1f);
+        Assert.Equal(3, Shown(hero.Wand_Target));
+        var launched = 0;
+        for (var frame = 0; frame < 240 && duel.State != GameState.WAITNEXT; frame++)
+        {
+            if (frame == 0)
+            {
+                duel.AimedShot();
+            }
+
+            launched = Math.Max(launched, hero.Spell.LiveCount);
+            duel.Game.Frames(1);
+        }
+
+        Assert.Equal(plain + 1, launched);
+    }
 }
