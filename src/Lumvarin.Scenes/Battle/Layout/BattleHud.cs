@@ -69,7 +69,7 @@ static class BattleHud
 
         // Over the finish screen too, which shows the line undimmed a little lower, above its plate.
         var levelOver = Ui.Canvas("Panel_Level_Over", BattleLayers.Hud, BattleLayers.ChestButtonOrder, level.Node);
-        var task = TaskPanel(art);
+        var task = TaskPanel(art, TaskShift);
         var headShot = HeadShotBanner(art);
         var levelUp = LevelUpBanner(art);
         var burst = new Node("CoinBurst").With(new UiRect(), new CoinParticles
@@ -142,11 +142,14 @@ static class BattleHud
         });
     }
 
-    public static PanelTask TaskPanel(ResourceStore art)
+    /// <summary>How far right of the middle the battle's task panel stands, clear of the boost display's add button.</summary>
+    const float TaskShift = 110;
+
+    public static PanelTask TaskPanel(ResourceStore art, float x = 0)
     {
         Sprite? S(string name) => art.Sprite(name);
         var group = new CanvasGroup();
-        var content = Ui.Image("Content", Ui.At(Anchor.Top, 0, -108, 520, 150), S("ui/plate_dark"),
+        var content = Ui.Image("Content", Ui.At(Anchor.Top, x, -108, 520, 150), S("ui/plate_dark"),
             Ui.Image("BackInProcess", Anchor.Fill, S("ui/plate_inset")).As(out var inProcess),
             Ui.Image("BackInDone", Anchor.Fill, new Image { Sprite = S("ui/plate"), Color = Color.Hex("#7dff9a") }).As(out var done),
             Ui.Image("Glow", Ui.At(Anchor.Fill, 0, 0, 60, 60), new Image { Sprite = S("ui/glow"), Blend = BlendMode.Additive }).As(out var glow),

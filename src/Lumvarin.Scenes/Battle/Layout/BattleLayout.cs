@@ -144,10 +144,13 @@ public static class BattleLayout
         return new Node("GameParams").With(o);
     }
 
+    const float BlockedLean = 1.2f;
+
     static ItemPlayer Hero(ResourceStore art)
     {
         var bubble = new SpriteRenderer { Sprite = art.Sprite(SpellLooks.ShieldBubble), Blend = BlendMode.Additive, SortingLayer = BattleLayers.Shield, Color = Color.White.WithAlpha(0f) };
-        var blocked = new Node("Text_Block") { LocalPosition = new Vector3(0f, 3.6f, 0f) }
+        // Over the hero's head, leaning right: the hero stands near the left edge and the word would be cut there.
+        var blocked = new Node("Text_Block") { LocalPosition = new Vector3(BlockedLean, 3.6f, 0f) }
             .With(new SpriteRenderer { Sprite = art.Sprite(SpellLooks.ShieldBlocked), SortingLayer = BattleLayers.Shield, Order = 1 });
         var collider = new CircleCollider2D { Radius = ShieldRadius, Offset = new Vector2(0f, 1.5f) };
         var bubbleNode = new Node("Bubble") { LocalPosition = new Vector3(0f, 1.5f, 0f) }.With(bubble);
