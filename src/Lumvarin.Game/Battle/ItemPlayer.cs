@@ -25,6 +25,9 @@ public sealed class ItemPlayer : Character
     int _enemyHits;
     int _additionalBullet;
     int _soundIDTargeting = -1;
+
+    /// <summary>Each spell's aiming sound by name, made once rather than on every press.</summary>
+    static readonly Dictionary<Spells, string> TargetingSounds = [];
     readonly List<ItemAudioSource> _arrayShoots = [];
 
     /// <summary>The battle controller's message handler (message, value, bullet).</summary>
@@ -134,7 +137,18 @@ public sealed class ItemPlayer : Character
         _timeValue = 0f;
         SetCharacterState(CharAnimationState.Shoot);
         handState = HandState.UP;
-        _soundIDTargeting = ManagerSounds.PlayEffect("spell_" + (_itemSpell?.spellID ?? Spells.None) + "_targeting");
+        _soundIDTargeting = ManagerSounds.PlayEffect(TargetingSound(_itemSpell?.spellID ?? Spells.None));
+    }
+
+    static string TargetingSound(Spells spell)
+    {
+        if (!TargetingSounds.TryGetValue(spell, out var name))
+        {
+            name = "spell_" + spell + "_targeting";
+            TargetingSounds[spell] = name;
+        }
+
+        return name;
     }
 
     public void Shoot()

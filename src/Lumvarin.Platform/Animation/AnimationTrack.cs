@@ -79,9 +79,11 @@ public sealed class AnimationTrack
     public static AnimationTrack Alpha(string path, params Keyframe[] keys) =>
         new(path, static (n, v) =>
         {
-            foreach (var component in n.Components)
+            // By index: a foreach over the interface would allocate its enumerator on every key.
+            var components = n.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (component is ITintable tint)
+                if (components[i] is ITintable tint)
                 {
                     tint.Color = tint.Color.WithAlpha(v);
                 }

@@ -7,9 +7,10 @@ public sealed class Physics2D
 {
     readonly Engine _engine;
     readonly List<Collider2D> _colliders = [];
-    readonly HashSet<(Collider2D, Collider2D)> _touching = [];
-    readonly HashSet<(Collider2D, Collider2D)> _now = [];
+    HashSet<(Collider2D, Collider2D)> _touching = [];
+    HashSet<(Collider2D, Collider2D)> _now = [];
     readonly List<(Collider2D, Collider2D)> _entered = [];
+    readonly List<(Collider2D, Collider2D)> _leaving = [];
     readonly List<ITriggerHandler> _handlers = [];
 
     internal Physics2D(Engine engine)
@@ -30,7 +31,21 @@ public sealed class Physics2D
     internal void Remove(Collider2D collider)
     {
         _colliders.Remove(collider);
-        _touching.RemoveWhere(p => p.Item1 == collider || p.Item2 == collider);
+
+        // Without a predicate closing over the collider, which would be allocated on every removal.
+        _leaving.Clear();
+        foreach (var pair in _touching)
+        {
+            if (pair.Item1 == collider || pair.Item2 == collider)
+            {
+                _leaving.Add(pair);
+            }
+        }
+
+        foreach (var pair in _leaving)
+        {
+            _touching.Remove(pair);
+        }
     }
 
     internal void Step()
@@ -63,8 +78,8 @@ public sealed class Physics2D
             }
         }
 
-        _touching.Clear();
-        _touching.UnionWith(_now);
+        // The sets trade places: a union would walk the other set through an allocated enumerator.
+        (_touching, _now) = (_now, _touching);
         RememberPositions();
         foreach (var (a, b) in _entered)
         {
