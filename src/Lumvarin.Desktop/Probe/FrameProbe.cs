@@ -100,10 +100,10 @@ sealed class FrameProbe
                 Tap(engine, words[1]);
                 return;
             case "find" when engine is not null:
-                Say((Find(engine, words[1]) is null ? "missing " : "found ") + words[1]);
+                Say((engine.Scenes.FindShowing(words[1]) is null ? "missing " : "found ") + words[1]);
                 return;
             case "where" when engine is not null:
-                Say(Find(engine, words[1]) is { } node
+                Say(engine.Scenes.FindShowing(words[1]) is { } node
                     ? string.Create(CultureInfo.InvariantCulture, $"at {Middle(engine, node).X:F0} {Middle(engine, node).Y:F0} {words[1]}")
                     : "missing " + words[1]);
                 return;
@@ -119,10 +119,10 @@ sealed class FrameProbe
         }
     }
 
-    /// <summary>Taps the middle of the node <see cref="Find"/> finds.</summary>
+    /// <summary>Taps the middle of the node <see cref="SceneManager.FindShowing"/> finds.</summary>
     static void Tap(Engine engine, string path)
     {
-        var node = Find(engine, path);
+        var node = engine.Scenes.FindShowing(path);
         if (node is null)
         {
             Say("missing " + path);
@@ -139,36 +139,6 @@ sealed class FrameProbe
         ? rect.ScreenBounds.Center
         : engine.Camera.WorldToScreen(new Vector2(node.Position.X, node.Position.Y));
 
-    /// <summary>The first showing node named by the path's last part, under nodes named by the parts before it.</summary>
-    public static Node? Find(Engine engine, string path)
-    {
-        var parts = path.Split('/');
-        return Showing(engine.Scenes.Active?.Roots, parts) ?? Showing(engine.Scenes.Persistent.Roots, parts);
-    }
-
-    static Node? Showing(IReadOnlyList<Node>? nodes, ReadOnlySpan<string> parts)
-    {
-        foreach (var node in nodes ?? [])
-        {
-            if (!node.ActiveInHierarchy)
-            {
-                continue;
-            }
-
-            var rest = node.Name == parts[0] ? parts[1..] : parts;
-            if (rest.IsEmpty)
-            {
-                return node;
-            }
-
-            if (Showing(node.Children, rest) is { } found)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
 
     static Vector2 Point(string[] words) =>
         new(float.Parse(words[1], CultureInfo.InvariantCulture), float.Parse(words[2], CultureInfo.InvariantCulture));

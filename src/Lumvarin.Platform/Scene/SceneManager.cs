@@ -78,6 +78,40 @@ public sealed class SceneManager
     /// <summary>The first live node of this name in the active scene, then among those kept across loads.</summary>
     public Node? Find(string name) => Active?.Find(name) ?? _persistent.Find(name);
 
+    /// <summary>
+    /// The first showing node named by the path's last part ("Popup/Buttons/Ok"), under showing nodes named by
+    /// the parts before it, with any nodes between them; the active scene is searched before the kept nodes.
+    /// </summary>
+    public Node? FindShowing(string path)
+    {
+        var parts = path.Split('/');
+        return Showing(Active?.Roots, parts) ?? Showing(_persistent.Roots, parts);
+    }
+
+    static Node? Showing(IReadOnlyList<Node>? nodes, ReadOnlySpan<string> parts)
+    {
+        foreach (var node in nodes ?? [])
+        {
+            if (!node.ActiveInHierarchy)
+            {
+                continue;
+            }
+
+            var rest = node.Name == parts[0] ? parts[1..] : parts;
+            if (rest.IsEmpty)
+            {
+                return node;
+            }
+
+            if (Showing(node.Children, rest) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
     internal void Step()
     {
         if (_loads.Count == 0)

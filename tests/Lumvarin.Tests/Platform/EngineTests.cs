@@ -105,6 +105,23 @@ public sealed class EngineTests
     }
 
     [Fact]
+    public void APathFindsTheShowingNodeUnderItsNamedParentsAndSkipsHiddenOnes()
+    {
+        using var engine = TestEngine.Create();
+        engine.Scenes.Register("One", () => new Node().Add(
+            new Node("Popup").Add(new Node("Ok")),
+            new Node("Screen").Add(new Node("Buttons").Add(new Node("Ok")))));
+        engine.Scenes.Load("One");
+        var hiddenOk = engine.Scenes.Find("Popup")!.Child("Ok")!;
+        engine.Scenes.Find("Popup")!.SetActive(false);
+
+        Assert.Null(engine.Scenes.FindShowing("Popup/Ok"));
+        Assert.Same(engine.Scenes.Find("Screen")!.Child("Buttons/Ok"), engine.Scenes.FindShowing("Screen/Ok"));
+        Assert.NotSame(hiddenOk, engine.Scenes.FindShowing("Ok"));
+        Assert.Null(engine.Scenes.FindShowing("Buttons/Popup/Ok"));
+    }
+
+    [Fact]
     public void AHeldLoadWaitsAtNineTenthsUntilAllowed()
     {
         using var engine = TestEngine.Create();

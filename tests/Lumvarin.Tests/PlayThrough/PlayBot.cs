@@ -18,11 +18,7 @@ sealed class PlayBot(TestGame game) : IDisposable
     public Engine Engine => Game.Engine;
 
     /// <summary>The first showing node named by the path's last part, under nodes named by the parts before it.</summary>
-    public Node? Find(string path)
-    {
-        var parts = path.Split('/');
-        return Showing(Engine.Scenes.Active?.Roots, parts) ?? Showing(Engine.Scenes.Persistent.Roots, parts);
-    }
+    public Node? Find(string path) => Engine.Scenes.FindShowing(path);
 
     /// <summary>The node shows where a finger reaches it, and a button there takes taps (not greyed or fading).</summary>
     public bool Shows(string path) => Find(path) is { } node && Reachable(node) && Answers(node);
@@ -152,30 +148,6 @@ sealed class PlayBot(TestGame game) : IDisposable
         {
             Describe(child, path + "/" + child.Name, text);
         }
-    }
-
-    static Node? Showing(IReadOnlyList<Node>? nodes, ReadOnlySpan<string> parts)
-    {
-        foreach (var node in nodes ?? [])
-        {
-            if (!node.ActiveInHierarchy)
-            {
-                continue;
-            }
-
-            var rest = node.Name == parts[0] ? parts[1..] : parts;
-            if (rest.IsEmpty)
-            {
-                return node;
-            }
-
-            if (Showing(node.Children, rest) is { } found)
-            {
-                return found;
-            }
-        }
-
-        return null;
     }
 
     public void Dispose() => Game.Dispose();
