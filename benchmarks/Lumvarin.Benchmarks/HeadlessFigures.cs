@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Lumvarin.Desktop;
 using Lumvarin.Platform;
 
 namespace Lumvarin.Benchmarks;
@@ -66,7 +65,7 @@ sealed class HeadlessFigures(Report report)
     /// <summary>After a fall, the finish screen's replay, as a player taps it.</summary>
     static void Again(HeadlessGame game)
     {
-        if (FrameProbe.Find(game.Engine, Routes.Again)?.Get<UiRect>() is { } again)
+        if (game.Engine.Scenes.FindShowing(Routes.Again)?.Get<UiRect>() is { } again)
         {
             game.Engine.Input.Press(again.ScreenBounds.Center);
             game.Engine.Input.Release(again.ScreenBounds.Center);
