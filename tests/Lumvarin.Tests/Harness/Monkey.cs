@@ -1,8 +1,10 @@
 using System.Numerics;
+using Lumvarin.Game.Battle;
 using Lumvarin.Game.Menus;
 using Lumvarin.Game.Model;
 using Lumvarin.Platform;
 using Lumvarin.Scenes;
+using Lumvarin.Tests.Battle;
 using Xunit.Sdk;
 
 namespace Lumvarin.Tests.Harness;
@@ -18,7 +20,6 @@ sealed class Monkey
     const int StepsBetweenTripsHome = 150;
     const int MovesToGetHome = 80;
     const int Remembered = 12;
-    const float SecondsPerMinute = 60f;
 
     // Taken in this order; a chest's card comes last, as a picked card stays tappable beside the button that takes its prize.
     static readonly string[] WaysOut = ["Close", "Button_Home", "Home", "Continue", "Collect", "Ok", "Skip", "Play", "Outro", "OpenChest", "Card1"];
@@ -30,12 +31,24 @@ sealed class Monkey
     TimeSpan _away;
     readonly DateTimeOffset _start;
 
-    public Monkey(int seed)
+    /// <summary>A first launch; a rich monkey is given coins, crystals and levels once the profile is up, to shop deep.</summary>
+    public Monkey(int seed, bool rich = false)
     {
+        const int RichCoins = 50_000;
+        const int RichCrystals = 3_000;
+        const int RichLevels = 20;
         Seed = seed;
         _random = new Random(seed);
         _game = TestGame.Launch(seed: seed);
         _start = _game.Clock.GetUtcNow();
+        _game.Frames(10);
+        if (rich && ManagerGame.Instance?.Player is { } player)
+        {
+            player.AddCoins(RichCoins);
+            player.AddCrystals(RichCrystals);
+            player.AddLevel(RichLevels);
+        }
+
         _game.AfterFrame = Watch;
     }
 
@@ -200,12 +213,42 @@ sealed class Monkey
         return buttons[^1];
     }
 
-    void Shoot(Vector2 at)
+    /// <summary>A hold and release: often aimed as a good player aims, within a few frames, else anyhow.</summary>
+    void Shoot(Vector2 at, bool aim = true)
     {
-        var seconds = 0.2f + (_random.NextSingle() * 0.6f);
-        Note($"shoot, held {seconds:0.00} s");
-        _game.Hold(at.X, at.Y, seconds);
+        if (aim && _random.Next(3) > 0 && Aimed() is { } frames)
+        {
+            Note($"aimed shot, held {frames} frames");
+            _game.Engine.Input.Press(at);
+            _game.Frames(frames);
+            _game.Engine.Input.Release(at);
+            _game.Frames(1);
+        }
+        else
+        {
+            var seconds = 0.2f + (_random.NextSingle() * 0.6f);
+            Note($"shoot, held {seconds:0.00} s");
+            _game.Hold(at.X, at.Y, seconds);
+        }
+
         _game.Seconds(_random.NextSingle() * 3f);
+    }
+
+    int? Aimed()
+    {
+        const int Slip = 2;
+        if (SceneGame.Instance is not { gameState: GameState.GAME } scene || scene.itemPlayer.handState != HandState.IDLE)
+        {
+            return null;
+        }
+
+        var target = scene.tutorialMode ? scene.TutorialEnemyObject : (scene.Enemies.Count > 0 ? scene.Enemies[0] : null);
+        if (target?.CharObject is null || scene.itemPlayer.Arm is null)
+        {
+            return null;
+        }
+
+        return Math.Max(1, Aim.Best(Aim.Predict(scene.itemPlayer, target)) + _random.Next(-Slip, Slip + 1));
     }
 
     void Leave()
@@ -279,7 +322,7 @@ sealed class Monkey
             if (_game.Engine.Scenes.Active?.Name == GameLaunch.BattleScene && way.Node is null)
             {
                 // No way out of a battle but losing it: shoot badly until the enemy answers.
-                Shoot(new Vector2(Screen.DesignWidth / 2, Screen.DesignHeight * 0.6f));
+                Shoot(new Vector2(Screen.DesignWidth / 2, Screen.DesignHeight * 0.6f), aim: false);
                 continue;
             }
 
@@ -296,7 +339,8 @@ sealed class Monkey
         }
 
         var shown = string.Join(", ", Buttons.Shown(_game.Engine).Select(static b => b.Path));
-        throw new XunitException($"no way home in {MovesToGetHome} moves; on the screen: {shown}");
+        var battle = SceneGame.Instance is { } scene ? $"; the battle in {scene.gameState}, the hand {scene.itemPlayer.handState}, {scene.Enemies.Count} enemies, tutorial {scene.tutorialMode}" : "";
+        throw new XunitException($"no way home in {MovesToGetHome} moves; on the screen: {shown}{battle}");
     }
 
     bool AtHome(List<Buttons.Button> buttons) =>

@@ -7,18 +7,19 @@ namespace Lumvarin.Tests.Harness;
 
 /// <summary>
 /// The monkey from a first launch: a short stretch of a few seeds runs with every test; the long run is
-/// tests/monkey/run (the "Long" category, which ./test leaves out), over the seeds and minutes it is given.
+/// tests/monkey/run (the "Long" category, which ./test leaves out), over the seeds and minutes it is given;
+/// even seeds start rich.
 /// </summary>
 public sealed class MonkeyTests(ITestOutputHelper output)
 {
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void AMonkeyPlaysAQuarterOfAnHourWithoutAFault(int seed)
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void AMonkeyPlaysAQuarterOfAnHourWithoutAFault(int seed, bool rich)
     {
-        var monkey = new Monkey(seed);
+        var monkey = new Monkey(seed, rich);
         monkey.Play(TimeSpan.FromMinutes(15));
         output.WriteLine(Summary(monkey));
         monkey.Quit();
@@ -35,7 +36,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         var wall = Stopwatch.StartNew();
         for (var seed = first; seed <= last; seed++)
         {
-            var monkey = new Monkey(seed);
+            var monkey = new Monkey(seed, rich: seed % 2 == 0);
             try
             {
                 monkey.Play(TimeSpan.FromMinutes(minutes));
