@@ -15,8 +15,10 @@ static class ChestShopLayout
     public const int CardCount = CardsInRow * 2;
     const int CardsInRow = 4;
     const float CardGap = 20;
-    const float FirstRowY = 470;
-    const float SecondRowY = 840;
+    // Low enough that the gift button under the top bar's left corner clears the first card.
+    const float FirstRowY = 590;
+    const float SecondRowY = 950;
+    const float BannerY = 800;
     const float ChestIconSize = 240;
 
     public static readonly TextStyle CardName = new() { Size = 40, MinSize = 36, Wrap = false };
@@ -35,7 +37,7 @@ static class ChestShopLayout
             Ui.Text("Caption", Design.At(Design.MiddleX, 240, 1000, 80), "WHAT'S INSIDE", TextStyles.Heading),
             Ui.Box("Cards", Anchor.Fill, first, second).With(new EnterFrom { scaleFrom = 0.9f, seconds = 0.25f }).As(out var cardsNode),
             Ui.Box("Banner", Anchor.Fill,
-                Ui.Image("Image", Design.At(Design.MiddleX, 680, 1140, 860), new Image { PreserveAspect = true, RaycastTarget = false }).With(new BlankWithoutSprite()).As(out Image banner))
+                Ui.Image("Image", Design.At(Design.MiddleX, BannerY, 1140, 860), new Image { PreserveAspect = true, RaycastTarget = false }).With(new BlankWithoutSprite()).As(out Image banner))
                 .With(new EnterFrom { scaleFrom = 0.9f, seconds = 0.25f }).As(out var bannerNode),
             CarouselLayout.Build(EItemType.Chest, ChestCard),
             row);
