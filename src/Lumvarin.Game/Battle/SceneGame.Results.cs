@@ -295,6 +295,10 @@ public sealed partial class SceneGame
         Panel_Boosts?.Activate();
         ShowTaskPanel();
         PlaceHeroForWalkIn();
+
+        // A finger that went down while the enemy answered must not aim for the revived hero.
+        _touchState = 0;
+        _releaseQueued = false;
         gameState = GameState.START;
         itemPlayer.SetCharacterState(CharAnimationState.Walk);
     }

@@ -92,6 +92,29 @@ public sealed class BattleStoryTests
     }
 
     [Fact]
+    public void AFingerPressedWhileTheEnemyAnsweredDoesNotShootForTheRevivedHero()
+    {
+        using var duel = Duel.Start();
+        for (var tries = 0; tries < 5 && duel.State != GameState.FINISH; tries++)
+        {
+            Assert.True(duel.WaitFor(GameState.GAME, 6f));
+            duel.HoldFrames(0);
+            duel.Press();
+            duel.Game.Frames(2);
+            duel.Release();
+            duel.WaitUntil(() => duel.State is GameState.GAME or GameState.FINISH, 8f);
+        }
+
+        Assert.Equal(GameState.FINISH, duel.State);
+        duel.Game.Seconds(2f);
+        duel.TapButton("Button_Revive");
+        Assert.True(duel.WaitFor(GameState.GAME, 3f));
+        duel.Game.Seconds(1.5f);
+        Assert.Equal(GameState.GAME, duel.State);
+        Assert.Equal(HandState.IDLE, duel.Scene.itemPlayer.handState);
+    }
+
+    [Fact]
     public void ShortOfCoinsTheReviveTradesCrystalsForTheRestAndGoesOnOnce()
     {
         using var duel = LoseOnce(out _);
