@@ -282,7 +282,7 @@ public sealed partial class SceneGame
         var price = game.ReviveCoins;
         game.Player.SubCoins(price);
         PanelCoins.Instance?.UpdateContent(true);
-        ManagerAnalytics.Analytics_ResourceRemove("Coins", price, "revive", "revive_" + game.Player.ReviveCount.ToString(CultureInfo.InvariantCulture));
+        ManagerAnalytics.Analytics_ResourceRemove("Coins", price, "revive", "revive_" + ManagerAnalytics.IntToString(game.Player.ReviveCount));
         game.Player.AddRevive();
         _lastTowerIndex -= 2;
         _openExchange = 0;

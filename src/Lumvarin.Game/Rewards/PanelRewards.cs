@@ -167,7 +167,7 @@ public sealed class PanelRewards : Component
 
         ManagerSounds.PlayEffect("fx_addcoins");
         ManagerGame.Instance!.Player.AddCoins(row.dataRow.coins);
-        ManagerAnalytics.Analytics_ResourceAdd("Coins", row.dataRow.coins, "reward", Enum.GetName(row.dataRow.rewardType)!);
+        ManagerAnalytics.Analytics_ResourceAdd("Coins", row.dataRow.coins, "reward", row.dataRow.rewardID);
         row.MakeItDone();
     }
 }
