@@ -102,6 +102,21 @@ public sealed class FaultTests
     }
 
     [Fact]
+    public void BeforeTheDeveloperPanelsStartNeitherTheShieldsWordNorTheAimingDotsShow()
+    {
+        var settings = Settings.Parse(JsonSerializer.Serialize(new Dictionary<string, object> { ["battle.override"] = true }));
+        using var duel = Duel.Start(settings: settings);
+        duel.Game.Frames(30);
+        var hero = duel.Scene.itemPlayer;
+        Assert.False(hero.Wand_Target.Node.ActiveInHierarchy);
+        Assert.Equal(0f, hero.Item_Shield.Text_Block.LocalScale.X);
+
+        duel.TapButton("Button_DevStart");
+        Assert.True(duel.WaitFor(GameState.GAME, 5f));
+        Assert.True(hero.Wand_Target.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void TheSpellTesterGoesThroughEverySpellAndSkipsNone()
     {
         var settings = Settings.Parse(JsonSerializer.Serialize(new Dictionary<string, object> { ["battle.override"] = true }));

@@ -150,7 +150,7 @@ public static class BattleLayout
     {
         var bubble = new SpriteRenderer { Sprite = art.Sprite(SpellLooks.ShieldBubble), Blend = BlendMode.Additive, SortingLayer = BattleLayers.Shield, Color = Color.White.WithAlpha(0f) };
         // Over the hero's head, leaning right: the hero stands near the left edge and the word would be cut there.
-        var blocked = new Node("Text_Block") { LocalPosition = new Vector3(BlockedLean, 3.6f, 0f) }
+        var blocked = new Node("Text_Block") { LocalPosition = new Vector3(BlockedLean, 3.6f, 0f), LocalScale = new Vector3(0f, 0f, 1f) }
             .With(new SpriteRenderer { Sprite = art.Sprite(SpellLooks.ShieldBlocked), SortingLayer = BattleLayers.Shield, Order = 1 });
         var collider = new CircleCollider2D { Radius = ShieldRadius, Offset = new Vector2(0f, 1.5f) };
         var bubbleNode = new Node("Bubble") { LocalPosition = new Vector3(0f, 1.5f, 0f) }.With(bubble);
@@ -173,6 +173,8 @@ public static class BattleLayout
             armAngleMin = ArmRest,
             armAngleMax = ArmLimit,
         };
+        // Nothing of the hero shows before his first activation (the developer panel's battle waits for START).
+        target.SetActive(false);
         new Node("ItemPlayer").Add(shieldNode, target).With(player);
         return player;
     }
