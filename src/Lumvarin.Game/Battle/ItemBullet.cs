@@ -140,6 +140,10 @@ public sealed class ItemBullet : Component, ITriggerHandler
             case ItemShield.ShieldTag when _enemyBullet:
                 End(BulletCallBack.Shield, reffParticleHitWall);
                 ManagerSounds.PlayEffect("fx_shielddefended");
+
+                // The shield is told here: told first, the bullet has put out its collider, and the shield would
+                // never hear of the contact nor hand the turn back.
+                other.Node.Get<ItemShield>()?.Deffend();
                 callBackBullet?.Invoke(BulletCallBack.Shield, this);
                 break;
             case Character.WallTag when !_enemyBullet:

@@ -5,7 +5,7 @@ using Lumvarin.Platform;
 
 namespace Lumvarin.Tests.Battle;
 
-/// <summary>The battle's mended faults: late answers, a fallen hero, tutorial hits, fast taps, re-run boosts and the spell tester.</summary>
+/// <summary>The battle's mended faults: late answers, a fallen hero, a shield told late, tutorial hits, fast taps, re-run boosts and the spell tester.</summary>
 public sealed class FaultTests
 {
     [Fact]
@@ -47,6 +47,30 @@ public sealed class FaultTests
         Assert.Equal(HandState.IDLE, scene.itemPlayer.handState);
         duel.Release();
         Assert.True(duel.WaitFor(GameState.FINISH, 2f));
+    }
+
+    [Fact]
+    public void AnEnemyBulletToldOfTheShieldFirstStillHandsTheTurnBack()
+    {
+        using var duel = Duel.Start();
+        duel.Player.AddTimeToBoost(Boosts.SHIELD, 60f);
+        var scene = duel.Scene;
+        var shield = scene.itemPlayer.Item_Shield;
+        ItemBullet? bullet = null;
+        for (var tries = 0; tries < 6 && bullet is null; tries++)
+        {
+            Assert.True(duel.WaitFor(GameState.GAME, 6f));
+            duel.HoldFrames(0);
+            duel.WaitUntil(() => scene.Enemies[0].Spell is { LiveCount: > 0 } || duel.State == GameState.GAME, 6f);
+            bullet = scene.Enemies[0].Spell is { LiveCount: > 0 } spell ? spell.Live[0] : null;
+        }
+
+        // The bullet hears of the contact before the shield does and puts out its collider.
+        Assert.NotNull(bullet);
+        Assert.True(shield.ShieldOn);
+        bullet.OnTriggerEnter(shield.collider2DShield);
+        Assert.True(duel.WaitFor(GameState.GAME, 6f));
+        Assert.True(shield.ShieldUsed);
     }
 
     [Fact]
