@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Lumvarin.Game;
 using Lumvarin.Game.Model;
 using Lumvarin.Platform;
@@ -36,6 +37,9 @@ sealed class ModelLaunch : IDisposable
 
     /// <summary>12:00 local (UTC) on 1 June 2026.</summary>
     public static FakeTimeProvider Noon() => new(new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero));
+
+    /// <summary>A first launch on a cached copy of the built-in content, changed first.</summary>
+    public static ModelLaunch WithContent(Action<JsonObject> change, int seed = 1) => Start(ContentDocuments.WithCache(change), seed: seed);
 
     /// <summary>Launches on the given files; <paramref name="before"/> may plant preferences as a previous run left them.</summary>
     public static ModelLaunch Start(MemoryStorage? storage = null, FakeTimeProvider? clock = null, Action<PreferenceStore>? before = null, int seed = 1)
