@@ -15,12 +15,3 @@ static class TestEngine
         Errors = new FailingErrorSink(),
     });
 }
-
-sealed class FailingErrorSink : IErrorSink
-{
-    public List<string> Warnings { get; } = [];
-
-    public void Report(string where, Exception error) => throw new Xunit.Sdk.XunitException($"error in {where}: {error}");
-
-    public void Warn(string message) => Warnings.Add(message);
-}
