@@ -16,6 +16,9 @@ sealed class AtlasBaker
     /// <summary>Raised whenever the way pictures are drawn or packed changes, so old results are not reused.</summary>
     const string Recipe = "bake-4";
 
+    /// <summary>Raised whenever the packing changes, so that every group is packed again.</summary>
+    const string Packing = "pack-2";
+
     public const int MaxPageSize = 4096;
 
     /// <summary>Edge pixels repeated around each picture, so filtering and the smaller mip levels never mix in a neighbour.</summary>
@@ -74,7 +77,7 @@ sealed class AtlasBaker
         Parallel.ForEach(groups, group =>
         {
             var members = group.OrderBy(s => s.Name, StringComparer.Ordinal).ToList();
-            var groupKey = Hash(string.Join('\n', members.Select(s => s.Name + " " + keys[s.Name])));
+            var groupKey = Hash(Packing + "\n" + string.Join('\n', members.Select(s => s.Name + " " + keys[s.Name])));
             var keyFile = Path.Combine(GroupCache, group.Key.Replace('/', '~') + ".key");
             var folder = Path.Combine(_outRoot, group.Key);
             if (!force && File.Exists(keyFile) && File.ReadAllText(keyFile) == groupKey && File.Exists(Path.Combine(folder, AtlasIndex.FileName)))

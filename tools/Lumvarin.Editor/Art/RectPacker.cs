@@ -1,28 +1,72 @@
 namespace Lumvarin.Editor.Art;
 
 /// <summary>
-/// Places rectangles on pages of at most a given size, each page filled before the next is opened
-/// (free rectangles, best short side fit).
+/// Places rectangles on pages of at most a given size, each page filled before the next is opened (free
+/// rectangles). Several orders, fitting rules and page widths are tried and the packing whose pages cover
+/// the least area wins: the pages are cut to what they use, so a tight packing is a smaller picture.
 /// </summary>
 static class RectPacker
 {
+    /// <summary>Fewer rectangles than this get the wide search; a large group takes the usual rules alone.</summary>
+    const int SearchLimit = 600;
+
+    /// <summary>Narrower bins tried besides the full page, as fractions of it: they trade width for height.</summary>
+    static readonly float[] Widths = [1f, 0.875f, 0.75f, 0.625f, 0.5f];
+
+    enum Rule
+    {
+        BestShortSide,
+        BestArea,
+        BottomLeft,
+    }
+
     /// <summary>Where each size went: its page and top-left corner, in the order the sizes came.</summary>
     public static (IReadOnlyList<Placement> Placements, IReadOnlyList<(int Width, int Height)> Pages) Pack(IReadOnlyList<(int Width, int Height)> sizes, int maxSize)
     {
-        var placements = new Placement[sizes.Count];
-        var order = Enumerable.Range(0, sizes.Count)
-            .OrderByDescending(i => Math.Max(sizes[i].Width, sizes[i].Height))
-            .ThenByDescending(i => sizes[i].Width * sizes[i].Height)
-            .ThenBy(i => i)
-            .ToList();
-        foreach (var i in order)
+        foreach (var (w, h) in sizes)
         {
-            if (sizes[i].Width > maxSize || sizes[i].Height > maxSize)
+            if (w > maxSize || h > maxSize)
             {
-                throw new ArgumentException($"a picture of {sizes[i].Width} x {sizes[i].Height} exceeds a page of {maxSize}");
+                throw new ArgumentException($"a picture of {w} x {h} exceeds a page of {maxSize}");
             }
         }
 
+        var widest = sizes.Count == 0 ? 1 : sizes.Max(s => s.Width);
+        (Placement[] Placements, List<Page> Pages)? best = null;
+        var bestArea = long.MaxValue;
+        var bestCount = int.MaxValue;
+        foreach (var order in Orders(sizes))
+        {
+            foreach (var rule in sizes.Count < SearchLimit ? Enum.GetValues<Rule>() : [Rule.BestShortSide])
+            {
+                foreach (var fraction in sizes.Count < SearchLimit ? Widths : [1f])
+                {
+                    var width = Math.Max(widest, (int)(maxSize * fraction));
+                    var (placements, pages) = Run(sizes, order, rule, width, maxSize);
+                    var area = pages.Sum(p => (long)p.UsedWidth * p.UsedHeight);
+                    if (pages.Count < bestCount || (pages.Count == bestCount && area < bestArea))
+                    {
+                        (best, bestArea, bestCount) = ((placements, pages), area, pages.Count);
+                    }
+                }
+            }
+        }
+
+        return (best!.Value.Placements, best.Value.Pages.Select(p => (p.UsedWidth, p.UsedHeight)).ToList());
+    }
+
+    static IEnumerable<List<int>> Orders(IReadOnlyList<(int Width, int Height)> sizes)
+    {
+        var indices = Enumerable.Range(0, sizes.Count);
+        yield return [.. indices.OrderByDescending(i => Math.Max(sizes[i].Width, sizes[i].Height)).ThenByDescending(i => sizes[i].Width * sizes[i].Height).ThenBy(i => i)];
+        yield return [.. indices.OrderByDescending(i => sizes[i].Width * sizes[i].Height).ThenBy(i => i)];
+        yield return [.. indices.OrderByDescending(i => sizes[i].Height).ThenByDescending(i => sizes[i].Width).ThenBy(i => i)];
+        yield return [.. indices.OrderByDescending(i => sizes[i].Width).ThenByDescending(i => sizes[i].Height).ThenBy(i => i)];
+    }
+
+    static (Placement[] Placements, List<Page> Pages) Run(IReadOnlyList<(int Width, int Height)> sizes, List<int> order, Rule rule, int width, int height)
+    {
+        var placements = new Placement[sizes.Count];
         var pages = new List<Page>();
         foreach (var i in order)
         {
@@ -30,21 +74,22 @@ static class RectPacker
             Placement? placed = null;
             for (var p = 0; p < pages.Count && placed is null; p++)
             {
-                placed = pages[p].TryPlace(w, h) is { } at ? new Placement(p, at.X, at.Y) : null;
+                placed = pages[p].TryPlace(w, h, rule) is { } at ? new Placement(p, at.X, at.Y) : null;
             }
 
             if (placed is null)
             {
-                var page = new Page(maxSize);
+                // A picture too tall or wide for a narrow bin opens a page of the full size.
+                var page = new Page(w <= width ? width : height, height);
                 pages.Add(page);
-                var at = page.TryPlace(w, h)!.Value;
+                var at = page.TryPlace(w, h, rule)!.Value;
                 placed = new Placement(pages.Count - 1, at.X, at.Y);
             }
 
             placements[i] = placed.Value;
         }
 
-        return (placements, pages.Select(p => (p.UsedWidth, p.UsedHeight)).ToList());
+        return (placements, pages);
     }
 
     public readonly record struct Placement(int Page, int X, int Y);
@@ -64,20 +109,20 @@ static class RectPacker
     {
         readonly List<Rect> _free;
 
-        public Page(int size)
+        public Page(int width, int height)
         {
-            _free = [new Rect(0, 0, size, size)];
+            _free = [new Rect(0, 0, width, height)];
         }
 
         public int UsedWidth { get; private set; }
 
         public int UsedHeight { get; private set; }
 
-        public (int X, int Y)? TryPlace(int w, int h)
+        public (int X, int Y)? TryPlace(int w, int h, Rule rule)
         {
             var best = (Rect?)null;
-            var bestShort = int.MaxValue;
-            var bestLong = int.MaxValue;
+            var bestFirst = long.MaxValue;
+            var bestSecond = long.MaxValue;
             foreach (var free in _free)
             {
                 if (free.W < w || free.H < h)
@@ -87,11 +132,17 @@ static class RectPacker
 
                 var shortSide = Math.Min(free.W - w, free.H - h);
                 var longSide = Math.Max(free.W - w, free.H - h);
-                if (shortSide < bestShort || (shortSide == bestShort && longSide < bestLong))
+                var (first, second) = rule switch
+                {
+                    Rule.BestArea => (((long)free.W * free.H) - ((long)w * h), (long)shortSide),
+                    Rule.BottomLeft => ((long)free.Y + h, (long)free.X),
+                    _ => ((long)shortSide, (long)longSide),
+                };
+                if (first < bestFirst || (first == bestFirst && second < bestSecond))
                 {
                     best = new Rect(free.X, free.Y, w, h);
-                    bestShort = shortSide;
-                    bestLong = longSide;
+                    bestFirst = first;
+                    bestSecond = second;
                 }
             }
 
