@@ -24,6 +24,9 @@ sealed class TexturePages : IDisposable
     /// <summary>The first mipmap level each page on the card holds.</summary>
     readonly Dictionary<Texture, int> _levels = [];
     readonly Dictionary<Texture, (Task<PageImage?> Image, int Level)> _pending = [];
+
+    /// <summary>Pages decoding by file before the game has loaded their atlas; claimed by its first read-ahead.</summary>
+    readonly Dictionary<string, (Task<PageImage?> Image, int Level)> _early = new(StringComparer.Ordinal);
     readonly SemaphoreSlim _decodeSlots = new(ParallelDecodes, ParallelDecodes);
     readonly Texture2D _missing;
     readonly Texture2D _white;
@@ -64,6 +67,26 @@ sealed class TexturePages : IDisposable
     }
 
     /// <summary>
+    /// Starts decoding the pages of atlas groups the game is about to load, while it is still starting: the
+    /// first picture then waits for less of them.
+    /// </summary>
+    public void ReadEarly(IEnumerable<string> groups, float scale)
+    {
+        _firstLevel = _firstLevel < 0 ? PageDetail.FirstLevel(scale) : _firstLevel;
+        var level = _firstLevel;
+        var index = new ResourceStore(_files);
+        foreach (var group in groups)
+        {
+            index.LoadAtlas(group);
+        }
+
+        foreach (var page in index.Pages)
+        {
+            _early[page.Path] = (Task.Run(() => DecodeInTurn(page.Path, level)), level);
+        }
+    }
+
+    /// <summary>
     /// Starts decoding the pages of newly loaded atlases, and all of them again when the picture's scale (window
     /// pixels per canvas unit) asks for finer levels; uploads one that has finished.
     /// </summary>
@@ -88,9 +111,14 @@ sealed class TexturePages : IDisposable
                 if (Stale(page) && !page.Released && page != Texture.White &&
                     !(_pending.TryGetValue(page, out var decoding) && decoding.Level == level))
                 {
-                    _pending[page] = (Task.Run(() => DecodeInTurn(page.Path, level)), level);
+                    _pending[page] = _early.Remove(page.Path, out var early) && early.Level == level
+                        ? early
+                        : (Task.Run(() => DecodeInTurn(page.Path, level)), level);
                 }
             }
+
+            // Whatever the game did not load after all is let go.
+            _early.Clear();
         }
 
         foreach (var (page, decoding) in _pending)
