@@ -87,6 +87,39 @@ public sealed class RunStoryTests
     }
 
     [Fact]
+    public void TheWalkOnWaitsLongerForAChestAndForALevelUp()
+    {
+        using var duel = Duel.Start();
+        var waits = new Dictionary<(bool Chest, bool LastTower), HashSet<int>>();
+        while (duel.Player.Level < 4)
+        {
+            Assert.True(duel.WaitFor(GameState.GAME, 8f));
+            duel.Game.Frames(1);
+            var level = ManagerGame.Instance!.CurrentLevel;
+            var kind = (duel.Scene.Enemies[0].rewardChest is not null, level.CurrentTowerIndex == level.ArrayTowers.Count - 1);
+            duel.AimedShot();
+            Assert.True(duel.WaitFor(GameState.WAITNEXT, 4f));
+            var frames = 0;
+            for (; duel.State == GameState.WAITNEXT && frames < 300; frames++)
+            {
+                duel.Game.Frames(1);
+            }
+
+            Assert.Equal(GameState.TONEXT, duel.State);
+            waits.TryAdd(kind, []);
+            waits[kind].Add(frames);
+        }
+
+        // Seconds in frames, within one frame of the delay's own start.
+        var expected = new Dictionary<(bool, bool), int> { [(false, false)] = 42, [(true, false)] = 90, [(true, true)] = 114, [(false, true)] = 84 };
+        Assert.True(waits.Count >= 3, string.Join(", ", waits.Keys));
+        foreach (var (kind, seen) in waits)
+        {
+            Assert.All(seen, f => Assert.InRange(f, expected[kind], expected[kind] + 1));
+        }
+    }
+
+    [Fact]
     public void TheTasksLastKillWinsItsChest()
     {
         var location = "Aerocrest";
