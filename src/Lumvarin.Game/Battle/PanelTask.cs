@@ -8,6 +8,7 @@ namespace Lumvarin.Game.Battle;
 /// <summary>The location's task: the enemy to defeat, the kills so far out of the total, and whether it is done.</summary>
 public sealed class PanelTask : Component
 {
+    /// <summary>The shown height; the panel only moves up and down from the place its layout gives it across.</summary>
     const float ShownY = -108f;
     const float Drop = 110f;
 
@@ -39,7 +40,7 @@ public sealed class PanelTask : Component
             return;
         }
 
-        GO_Content.AnchoredPosition = new Vector2(0f, ShownY);
+        GO_Content.AnchoredPosition = new Vector2(GO_Content.AnchoredPosition.X, ShownY);
         canvasGroup.Alpha = 1f;
         Text_ReviveCoins.Text = dataLiveTask.EnemyCount.ToString(CultureInfo.InvariantCulture) + " / " + dataLiveTask.EnemyTotalCount.ToString(CultureInfo.InvariantCulture);
         Image_Enemy.Sprite = ManagerResources.Instance?.GetSprite_Char(dataLiveTask.EnemyID);
@@ -79,7 +80,7 @@ public sealed class PanelTask : Component
         {
             case 1:
                 Reset(Drop, 1f);
-                Content.Tween(1f, 0f, 0.1f, Ease.InBounce, v => GO_Content.AnchoredPosition = new Vector2(0f, (Drop * v) + ShownY))
+                Content.Tween(1f, 0f, 0.1f, Ease.InBounce, v => GO_Content.AnchoredPosition = new Vector2(GO_Content.AnchoredPosition.X, (Drop * v) + ShownY))
                     .OnComplete(() => Content.Tween(1f, 0f, 0.1f, Ease.Linear, v => canvasGroup.Alpha = v).Delay(1f).OnComplete(Hide));
                 break;
             case 2:
@@ -92,14 +93,14 @@ public sealed class PanelTask : Component
                 break;
             case 6:
                 Reset(ShownY, 1f);
-                Content.Tween(0f, 1f, 0.1f, Ease.InBounce, v => GO_Content.AnchoredPosition = new Vector2(0f, (Drop * v) + ShownY)).OnComplete(Hide);
+                Content.Tween(0f, 1f, 0.1f, Ease.InBounce, v => GO_Content.AnchoredPosition = new Vector2(GO_Content.AnchoredPosition.X, (Drop * v) + ShownY)).OnComplete(Hide);
                 break;
         }
     }
 
     void Reset(float y, float alpha)
     {
-        GO_Content.AnchoredPosition = new Vector2(0f, y);
+        GO_Content.AnchoredPosition = new Vector2(GO_Content.AnchoredPosition.X, y);
         GO_Mark.LocalRotation = 0f;
         canvasGroup.Alpha = alpha;
         GO_BackInDone_Glow.SetActive(false);

@@ -145,6 +145,11 @@ public sealed class RunStoryTests
         Assert.Equal(TaskState.FINISHED, task.State);
         Assert.Equal(ChestWonType.Task, duel.Player.GetLastChest()!.WonType);
         Assert.True(duel.Scene.Panel_Task.GO_Mark_Check.ActiveSelf);
+
+        // It drops in beside the boost display's add button, not over it.
+        var panel = duel.Scene.Panel_Task.GO_Content.ScreenBounds;
+        var add = duel.Game.Engine.Scenes.Find("AddBoost")!.Get<UiRect>()!.ScreenBounds;
+        Assert.True(panel.Intersect(add) is { Width: 0 } or { Height: 0 }, $"{panel} over {add}");
         Assert.True(duel.WaitUntil(() => duel.Scene.Panel_Chests!.Text_Chests.Text == "1x", 3f));
     }
 
