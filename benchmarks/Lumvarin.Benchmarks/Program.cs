@@ -13,8 +13,8 @@ static class Program
     const string HeadlessMode = "headless";
 
     /// <summary>The size the figures are taken at: the smallest window the game is planned for.</summary>
-    const int Width = 540;
-    const int Height = 960;
+    public const int Width = 540;
+    public const int Height = 960;
 
     const int FloorFrames = 600;
 

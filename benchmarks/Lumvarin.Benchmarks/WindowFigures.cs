@@ -65,7 +65,7 @@ sealed class WindowFigures(string program, Floor floor, Report report)
 
         _unvisited.Add("the battle in the locations other than the first (a new player owns only that one)");
         Compare("resident memory after every screen and location", visited, floor.ResidentBytes, MemoryMark, Report.Mb,
-            $"of which {Report.Mb(AtlasMemory.SharedBytes())} the shared atlas pages on the card; not visited: " + string.Join(", ", _unvisited));
+            $"of which {Report.Mb(AtlasMemory.SharedBytes(Program.Width, Program.Height))} the shared atlas pages on the card; not visited: " + string.Join(", ", _unvisited));
 
         Trips(game, battleBuilt);
         Paused(game);
