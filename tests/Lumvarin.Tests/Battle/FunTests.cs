@@ -11,7 +11,7 @@ public sealed class FunTests(ITestOutputHelper output)
     [InlineData(true)]
     public void ABotOffBy60MsUsuallyClearsLevelOneAndUsuallyFallsBeforeLevelTen(bool greedy)
     {
-        const int runs = 30;
+        const int runs = 60;
         var results = new List<Bot.Run>();
         for (var i = 0; i < runs; i++)
         {

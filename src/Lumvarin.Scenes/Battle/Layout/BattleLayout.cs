@@ -20,8 +20,8 @@ public static class BattleLayout
     /// keeps an enemy far enough away that a shot drawn off by 15 degrees or more passes the hero, and its far
     /// edge keeps the chest beside the tower in view.
     /// </summary>
-    public static readonly Vector2 ZoneBottomLeft = new(2.0f, -1.9f);
-    public static readonly Vector2 ZoneTopLeft = new(2.0f, -1.1f);
+    public static readonly Vector2 ZoneBottomLeft = new(3.3f, -1.9f);
+    public static readonly Vector2 ZoneTopLeft = new(3.3f, -1.1f);
     public static readonly Vector2 ZoneBottomRight = new(4.0f, -1.9f);
     public static readonly Vector2 ZoneTopRight = new(4.0f, 0.4f);
 
