@@ -11,6 +11,7 @@ static class CardLayout
     public const float Width = 300f;
     public const float Height = 380f;
     const float IconSize = 250f;
+    const float LockY = 60f;
     static readonly Color OutlineGold = new(1f, 0.82f, 0.3f, 0.9f);
 
     public static Node Product(ProductCard card, bool question = false)
@@ -22,7 +23,9 @@ static class CardLayout
             Ui.Image("LevelBack", Ui.At(Anchor.TopLeft, -14, 14, 100, 100), Art.Ui("shop_itemchar_levelbackyellow"),
                 Ui.Text("Level", Ui.At(Anchor.Fill, 0, 4, -16, -20), "1", TextStyles.Value).As(out Label level)).As(out Image levelBack),
             Widgets.Picture("New", Ui.At(Anchor.TopRight, 24, 26, 150, 70), Art.Ui("badge_new")).As(out var isNew),
-            Widgets.Picture("Lock", Ui.At(Anchor.BottomRight, 10, -10, 84, 100), Art.Ui("lock")).As(out var padlock),
+
+            // Above the tag, which a selected locked card shows under it.
+            Widgets.Picture("Lock", Ui.At(Anchor.BottomRight, 10, LockY, 84, 100), Art.Ui("lock")).As(out var padlock),
             Ui.Image("Tag", Ui.At(Anchor.Bottom, 0, -36, 240, 84), Art.Ui("shop_itemchar_tagbackselected"),
                 Ui.Text("Text", Ui.At(Anchor.Fill, 0, 4, -40, -18), "SELECTED", TextStyles.Small).As(out Label tagText)).As(out Image tag));
         levelBack.RaycastTarget = tag.RaycastTarget = false;
