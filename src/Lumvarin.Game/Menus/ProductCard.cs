@@ -116,7 +116,8 @@ public abstract class ProductCard : ScrollItem, IPointerClickHandler
             return;
         }
 
-        if (LevelDifference > Reach && Product.ProductState == ProductStates.Closed)
+        // Out of reach refuses only what the card shows locked: the current hero's own wand is his, whatever its level.
+        if (LevelDifference > Reach && !IsOpened)
         {
             BlackLocked();
             ManagerSounds.PlayEffect("fx_locked");

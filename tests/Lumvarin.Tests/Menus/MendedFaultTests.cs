@@ -181,4 +181,27 @@ public sealed class MendedFaultTests
         menu.Wait(1f);
         Assert.False(menu.Find("BuyButtons").Find("RateGame")!.ActiveSelf);
     }
+
+    [Fact]
+    public void TheHerosOwnWandOutOfReachIsTakenBackByATapWhileOthersOutOfReachAreRefused()
+    {
+        using var menu = MenuPlayer.Start(level: 1);
+        var game = MenuPlayer.Catalogue;
+        var hero = game.arrayCharsShop.First(h => game.GetWandByID(h.CurrentWandID) is { ProductState: ProductStates.Closed, Level: > 3 });
+        var own = game.GetWandByID(hero.CurrentWandID)!;
+        hero.Open();
+        Shop.SetChar(hero);
+        menu.Screen(AppScene.WANDS);
+        var near = game.arrayWands.First(w => w != own && w.Level <= 1);
+        Shop.SelectWand(near);
+        menu.Wait(1f);
+
+        menu.Tap("GO_" + own.Name).Wait(1f);
+        Assert.Same(own, Shop.SelectedWand);
+        Assert.Same(own, Shop.Wand);
+
+        var far = game.arrayWands.First(w => w != own && w.ProductState == ProductStates.Closed && w.Level > 3 && menu.Find("GO_" + w.Name).ActiveInHierarchy);
+        menu.Tap("GO_" + far.Name).Wait(1f);
+        Assert.Same(own, Shop.SelectedWand);
+    }
 }
