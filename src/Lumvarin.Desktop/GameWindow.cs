@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Lumvarin.Platform;
-using Lumvarin.Scenes.Common;
 using Microsoft.Xna.Framework;
 
 namespace Lumvarin.Desktop;
@@ -21,15 +20,6 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
 
     const int MinimumHeight = 480;
 
-    /// <summary>
-    /// A picture that takes this long to reach the screen is not waiting for a refresh: some displays (a
-    /// virtual screen, a window the compositor thinks is hidden) hold a synchronised swap for a second or more.
-    /// </summary>
-    const double StalledPresentSeconds = 0.25;
-
-    /// <summary>Stalls in a row after which the swap stops waiting for the refresh.</summary>
-    const int StallsToUnsync = 3;
-
     readonly GraphicsDeviceManager _graphics;
     readonly Host _host;
     readonly Func<Host, Engine> _start;
@@ -42,7 +32,6 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
     FrameRenderer? _renderer;
     WindowInput? _input;
     double _lastSeconds;
-    int _stalledPresents;
     bool _drawFailed;
     bool _paused;
     volatile bool _quitAsked;
@@ -86,8 +75,6 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
         WindowIcon.Apply(Window.Handle, _host.Files);
         _input = new WindowInput();
         _renderer = new FrameRenderer(GraphicsDevice, _host.Files, _host.Errors);
-        var size = GraphicsDevice.PresentationParameters;
-        _renderer.ReadEarly(ArtGroups.Shared, size.BackBufferWidth, size.BackBufferHeight);
         Started = true;
         _engine = _start(_host);
         _realTime.Start();
@@ -167,32 +154,8 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
 
     protected override void EndDraw()
     {
-        var start = Stopwatch.GetTimestamp();
         base.EndDraw();
-        WatchPresent(Stopwatch.GetElapsedTime(start).TotalSeconds);
         _probe?.Presented(_engine?.Scenes.Active?.Name ?? string.Empty, _drawList.Count);
-    }
-
-    /// <summary>
-    /// The game paces its own frames, so a display whose synchronised swap stalls loses only the tear-free
-    /// swap when it is turned off; kept on, the game would draw one picture a second or none.
-    /// </summary>
-    void WatchPresent(double seconds)
-    {
-        if (!_graphics.SynchronizeWithVerticalRetrace)
-        {
-            return;
-        }
-
-        _stalledPresents = seconds > StalledPresentSeconds ? _stalledPresents + 1 : 0;
-        if (_stalledPresents >= StallsToUnsync)
-        {
-            // Also kept off through the size changes that apply the device's settings again.
-            _graphics.SynchronizeWithVerticalRetrace = false;
-            var unsynced = Sdl.SetSwapInterval(0) == 0;
-            _host.Errors.Warn("the screen held each picture back for more than a quarter of a second; " +
-                (unsynced ? "pictures no longer wait for its refresh" : "the swap could not be told to stop waiting"));
-        }
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)

@@ -40,9 +40,6 @@ static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial byte* GetCurrentVideoDriverNative();
 
-    [LibraryImport(Library, EntryPoint = "SDL_GL_SetSwapInterval")]
-    public static partial int SetSwapInterval(int interval);
-
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowFlags")]
     public static partial uint GetWindowFlags(IntPtr window);
 
