@@ -2,9 +2,10 @@ namespace Lumvarin.Platform;
 
 /// <summary>
 /// A value from 0 to 1 set by pressing or dragging along the slider's rectangle, left to right. Its fill
-/// stretches from the left to the value and its handle stands at the value.
+/// stretches from the left to the value and its handle stands at the value. A whole-number slider is a
+/// switch: a tap anywhere on it flips it, a drag moves it to where the finger goes.
 /// </summary>
-public sealed class Slider : Component, IPointerDownHandler, IDragHandler
+public sealed class Slider : Component, IPointerDownHandler, IPointerClickHandler, IDragHandler
 {
     float _value;
 
@@ -32,7 +33,22 @@ public sealed class Slider : Component, IPointerDownHandler, IDragHandler
 
     protected internal override void OnEnable() => Place();
 
-    public void OnPointerDown(PointerEvent pointer) => Follow(pointer);
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        // A switch waits for the release: its handle covers most of the track, and a tap there must flip it.
+        if (!WholeNumbers)
+        {
+            Follow(pointer);
+        }
+    }
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (WholeNumbers && IsInteractable)
+        {
+            Value = _value == 0f ? 1f : 0f;
+        }
+    }
 
     public void OnBeginDrag(PointerEvent pointer) => Follow(pointer);
 

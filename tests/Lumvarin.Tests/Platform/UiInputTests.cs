@@ -156,9 +156,17 @@ public sealed class UiInputTests
         Assert.Equal(1f, heard[^1]);
         Assert.Equal(821, slider.Handle!.ScreenBounds.Center.X, 1);
 
+        // A switch flips on a tap wherever it lands, its handle included, and a drag still carries it.
         slider.WholeNumbers = true;
         ui.Tap(421 + 150, 1104);
         Assert.Equal(0f, slider.Value);
+        ui.Tap(421 + 150, 1104);
+        Assert.Equal(1f, slider.Value);
+        ui.Tap(slider.Handle!.ScreenBounds.Center.X, 1104);
+        Assert.Equal(0f, slider.Value);
+        ui.Drag(new Vector2(441, 1104), new Vector2(800, 1104));
+        Assert.Equal(1f, slider.Value);
+        Assert.Equal(1f, heard[^1]);
     }
 
     [Fact]
