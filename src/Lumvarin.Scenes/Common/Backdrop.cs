@@ -10,6 +10,9 @@ public static class Backdrop
     static readonly Color RaysTint = new(0.75f, 0.6f, 1f, 0.22f);
     const float RaysDegreesPerSecond = 4f;
 
+    /// <summary>The lower glow fades in over its top 450 units, so the two skies meet without an edge.</summary>
+    const float LowHeight = 1500;
+
     /// <summary>The lit stage a preview stands on.</summary>
     public static Node Stage() => Widgets.Picture("Stage", Design.At(Design.MiddleX, 1120, 1000, 338), Art.Ui("stage"));
 
@@ -17,7 +20,7 @@ public static class Backdrop
     {
         var node = Ui.Box(name, Anchor.Fill,
             Ui.Image("Sky", Anchor.Fill, new Image { Sprite = Art.Ui("white"), Color = Top, RaycastTarget = false }),
-            Ui.Image("Low", Ui.At(Anchor.BottomStretch, h: 1300), new Image { Sprite = Art.Ui("white"), Color = Bottom with { A = 0.75f }, RaycastTarget = false }),
+            Ui.Image("Low", Ui.At(Anchor.BottomStretch, h: LowHeight), new Image { Sprite = Art.Ui("sky_low"), Color = Bottom with { A = 0.75f }, RaycastTarget = false }),
             Ui.Image("Rays", Design.At(Design.MiddleX, 760, 1900, 1900), new Image { Sprite = Art.Ui("rays"), Color = RaysTint, Blend = BlendMode.Additive, RaycastTarget = false }).With(new Spin { degreesPerSecond = RaysDegreesPerSecond }));
         if (stage)
         {
