@@ -11,10 +11,14 @@ static class BoostsScreenLayout
     /// <summary>Low enough that the gift button under the top bar's left corner clears the first card.</summary>
     const float CardsY = 1170;
 
+    /// <summary>The caption stands between the gift button and the right edge, with a gap on either side.</summary>
+    const float CaptionLeft = 290;
+    const float CaptionRight = 1202;
+
     public static Node Build()
     {
         var node = Ui.Box("Boosts", Anchor.Fill,
-            Ui.Text("Caption", Design.At(Design.MiddleX, 240, 1000, 80), "BOOSTS FOR YOUR NEXT BATTLES", TextStyles.Heading),
+            Ui.Text("Caption", Design.At((CaptionLeft + CaptionRight) / 2, 240, CaptionRight - CaptionLeft, 80), "BOOSTS FOR YOUR NEXT BATTLES", TextStyles.Heading),
             BoostCardLayout.Grid("Cards", Design.At(Design.MiddleX, CardsY, (BoostCardLayout.Width * 2) + 40, (BoostCardLayout.Height * 2) + 40), inGame: false)
                 .With(new EnterFrom { scaleFrom = 0.92f, seconds = 0.25f }));
         node.SetActive(false);
