@@ -70,8 +70,12 @@ static class HouseAdsLayout
             Ui.Image("Back", Anchor.Fill, new Image { Sprite = Art("ui/white"), Color = Color.Hex("#140a2a") }),
             Ui.Image("Rays", At(Anchor.Center, y: 160, w: 1800, h: 1800), new Image { Sprite = Art("ui/rays"), Color = Color.White.WithAlpha(0.35f), RaycastTarget = false }),
             Ui.Box("Panel", Anchor.Fill,
-                Ui.Image("Backdrop", At(Anchor.Center, y: 260, w: 1100, h: 1100), new Image { PreserveAspect = true, RaycastTarget = false }).As(out Image backdrop),
-                Ui.Image("Picture", At(Anchor.Center, y: 220, w: 820, h: 820), new Image { PreserveAspect = true, RaycastTarget = false }).As(out Image picture),
+                // A portrait ends at the waist: it stands on the frame's lower edge, which hides where it ends.
+                Ui.Image("Frame", At(Anchor.Center, y: 260, w: 1000, h: 980), Art("ui/plate_inset"),
+                    Ui.Box("Window", At(Anchor.Fill, w: -36, h: -36),
+                        Ui.Image("Backdrop", At(Anchor.Center, y: 40, w: 960, h: 960), new Image { PreserveAspect = true, RaycastTarget = false }).As(out Image backdrop),
+                        Ui.Image("Picture", At(Anchor.Bottom, y: -20, w: 800, h: 800), new Image { PreserveAspect = true, RaycastTarget = false }).As(out Image picture))
+                    .With(new Mask())),
                 Ui.Text("Title", At(Anchor.BottomStretch, y: 560, w: -120, h: 120), "", Title with { Size = 84 }).As(out Label title),
                 Ui.Text("Line", At(Anchor.BottomStretch, y: 380, w: -160, h: 170), "", Body).As(out Label line)).As(out var panel),
             Ui.Image("Progress", At(Anchor.BottomStretch, y: 190, w: -200, h: 56), Art("ui/slider_track"),
