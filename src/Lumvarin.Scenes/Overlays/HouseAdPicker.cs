@@ -32,7 +32,7 @@ static class HouseAdPicker
         {
             case Kind.Hero when game is { arrayCharsShop.Count: > 0 }:
                 var hero = game.arrayCharsShop[random.Next(game.arrayCharsShop.Count)];
-                return new HouseAd("MEET " + hero.Name.ToUpperInvariant(), "A new hero waits for you in HEROES.",
+                return new HouseAd("MEET " + HeroTitle(hero.Name, game.arrayCharsShop.Select(static c => c.Name)), "A new hero waits for you in HEROES.",
                     engine.Resources.Sprite($"chars/{hero.CharID}/portrait"), backdrop);
             case Kind.Location when game is { arrayLocations.Count: > 0 }:
                 var location = game.arrayLocations[random.Next(game.arrayLocations.Count)];
@@ -44,6 +44,19 @@ static class HouseAdPicker
                 return new HouseAd("WIZARD'S TIP", Tips[random.Next(Tips.Length)],
                     teller is null ? engine.Resources.Sprite("ui/icon_star") : engine.Resources.Sprite($"chars/{teller.CharID}/portrait"), backdrop);
         }
+    }
+
+    /// <summary>
+    /// A hero's name for a headline. A name made of another hero's name and more, as a hero of the same line
+    /// from elsewhere has it, is written as two words so that it reads as a name.
+    /// </summary>
+    public static string HeroTitle(string name, IEnumerable<string> heroes)
+    {
+        var stem = heroes
+            .Where(other => other.Length < name.Length && name.StartsWith(other, StringComparison.OrdinalIgnoreCase))
+            .MaxBy(static other => other.Length);
+        var title = stem is null ? name : name[..stem.Length] + " " + name[stem.Length..];
+        return title.ToUpperInvariant();
     }
 
     static Sprite? RandomBackdrop(Engine engine, ManagerGame? game, Random random) =>
