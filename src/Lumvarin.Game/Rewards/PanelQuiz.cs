@@ -26,9 +26,6 @@ public sealed class PanelQuiz : SceneBase
     public Image Image_CharSchool = null!;
     public Label Text_Question = null!;
     public Label Text_SchoolText = null!;
-
-    /// <summary>The school's name on the emblem's ribbon, in the quiz's language like the rest of its texts.</summary>
-    public Label? Text_SchoolRibbon;
     public Label Text_Welcome = null!;
     public Label Text_ButtonStart1 = null!;
     public Label Text_ButtonStart2 = null!;
@@ -208,10 +205,6 @@ public sealed class PanelQuiz : SceneBase
 
         Image_CharSchool.Sprite = ManagerResources.Instance?.GetSprite_Other("Logo_SCHOOL_" + ItemCard.Whole(school + 1));
         Text_SchoolText.Text = school < _arrayModo.Count ? _arrayModo[school].ToUpperInvariant() : "";
-        if (Text_SchoolRibbon is not null)
-        {
-            Text_SchoolRibbon.Text = Text_SchoolText.Text;
-        }
         Engine.Preferences.SetInt("IsQuizCompleted", 1);
     }
 

@@ -12,16 +12,19 @@ static class QuizLayout
     public const float AnswerHeight = 190;
     public const float QuestionWidth = 1000;
     public const float QuestionHeight = 330;
+
+    /// <summary>The ribbon's red band, where the question is written: its caps take 100 units a side, its band the upper two thirds.</summary>
+    public static readonly (float W, float H) QuestionBox = (QuestionWidth - 200, 220);
+    const float QuestionLift = 33;
     public const float WelcomeWidth = 980;
     public const float WelcomeHeight = 560;
     public const float SchoolWidth = 1000;
-    public const float SchoolHeight = 130;
-    public const float EmblemWidth = 520;
-    public const float EmblemHeight = 460;
+    public const float EmblemWidth = 600;
+    public const float EmblemHeight = 530;
 
-    /// <summary>The ribbon across the emblem's foot, from the emblem's centre, and the room for the name on it.</summary>
-    public const float RibbonY = -148;
-    public static readonly (float W, float H) RibbonBox = (380, 64);
+    /// <summary>The ribbon across the emblem's foot, from the emblem's centre, and the room for the school's name on it.</summary>
+    public const float RibbonY = -170;
+    public static readonly (float W, float H) RibbonBox = (440, 74);
     public const float ButtonWidth = 520;
     public const float ButtonHeight = 170;
 
@@ -33,9 +36,9 @@ static class QuizLayout
     const float HeroScale = 150f;
 
     public static readonly TextStyle Question = new() { Size = 60, MinSize = 40 };
-    public static readonly TextStyle Answer = new() { Size = 50, MinSize = 36 };
+    public static readonly TextStyle Answer = new() { Size = 58, MinSize = 40 };
     public static readonly TextStyle Welcome = TextStyles.Heading;
-    public static readonly TextStyle Ribbon = TextStyles.Small with { Size = 40 };
+    public static readonly TextStyle Ribbon = TextStyles.Small with { Size = 46 };
 
     static readonly AnimatorController QuizFades = new AnimatorController("Shown")
         .State("Shown", new AnimationClip("Shown", 0.01f, false, [new AnimationTrack("", static (n, v) => n.LocalScale = new(v, v, 1), new Keyframe(0, 1))]))
@@ -71,14 +74,13 @@ static class QuizLayout
             Ui.Box("Questions", Anchor.Fill,
                 Ui.Group("Content", Anchor.Fill, new CanvasGroup(),
                     Ui.Image("QuestionPlate", RewardsUi.At(621, 560, QuestionWidth + 80, QuestionHeight + 80), RewardsUi.Art("popup_ribbon"),
-                        Ui.Text("Question", Ui.At(Anchor.Center, w: QuestionWidth - 40, h: QuestionHeight - 40), "", Question).As(out Label question)),
+                        Ui.Text("Question", Ui.At(Anchor.Center, 0, QuestionLift, QuestionBox.W, QuestionBox.H), "", Question).As(out Label question)),
                     Answers(quiz, answers))
                     .With(new Animator { Controller = ContentFades }.Keep(out var content)))
                 .With(new Animator { Controller = QuizFades }.Keep(out var quizAnimator)).As(out var quizNode),
             Ui.Box("Outro", Anchor.Fill,
-                RewardsUi.Picture("Emblem", RewardsUi.At(621, 470, EmblemWidth, EmblemHeight))
-                    .Add(Ui.Text("Ribbon", Ui.At(Anchor.Center, 0, RibbonY, RibbonBox.W, RibbonBox.H), "", Ribbon).As(out Label ribbon)).As(out Image emblem),
-                Ui.Text("School", RewardsUi.At(621, 800, SchoolWidth, SchoolHeight), "", RewardsUi.Title).As(out Label school),
+                RewardsUi.Picture("Emblem", RewardsUi.At(621, 600, EmblemWidth, EmblemHeight))
+                    .Add(Ui.Text("School", Ui.At(Anchor.Center, 0, RibbonY, RibbonBox.W, RibbonBox.H), "", Ribbon).As(out Label school)).As(out Image emblem),
                 Ui.Image("Stage", RewardsUi.At(621, 1600, 900, 260), new Image { Sprite = RewardsUi.Art("stage"), PreserveAspect = true, RaycastTarget = false }),
                 Ui.Box("CharSpawn", RewardsUi.At(621, 1590, 10, 10)).As(out var spawn),
                 ChestEffects.Particles("CharParticles", ChestEffects.Sparkles).As(out var particles),
@@ -88,7 +90,7 @@ static class QuizLayout
         particles.LocalPosition = spawn.LocalPosition + new System.Numerics.Vector3(0, 300, 0);
         (quiz.GO_Intro, quiz.GO_Quiz, quiz.GO_Outro, quiz.GO_CharSpawnPoint, quiz.GO_CharParticles) = (intro, quizNode, outro, spawn, particles);
         (quiz.Animator_Quiz, quiz.Animator_QuizContent, quiz.Image_CharSchool) = (quizAnimator, content, emblem);
-        (quiz.Text_Question, quiz.Text_SchoolText, quiz.Text_SchoolRibbon, quiz.Text_Welcome) = (question, school, ribbon, welcome);
+        (quiz.Text_Question, quiz.Text_SchoolText, quiz.Text_Welcome) = (question, school, welcome);
         (quiz.Text_ButtonStart1, quiz.Text_ButtonStart2, quiz.Text_StartingCharacter) = (start1, start2, startingChar);
         quiz.answerButtons = answers;
         quizNode.SetActive(false);

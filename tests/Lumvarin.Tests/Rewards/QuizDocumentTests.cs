@@ -53,11 +53,10 @@ public sealed class QuizDocumentTests
             (quiz.ButtonStart, new(QuizLayout.ButtonBox.W, QuizLayout.ButtonBox.H), RewardsUi.OnButton),
             (quiz.FinishText, new(QuizLayout.SchoolWidth, 90), RewardsUi.Body),
         };
-        boxes.AddRange(quiz.Schools.Select(s => (s, new Vector2(QuizLayout.SchoolWidth, QuizLayout.SchoolHeight), RewardsUi.Title)));
         boxes.AddRange(quiz.Schools.Select(s => (s, new Vector2(QuizLayout.RibbonBox.W, QuizLayout.RibbonBox.H), QuizLayout.Ribbon)));
         foreach (var question in quiz.Questions.Take(PanelQuiz.QuestionCount))
         {
-            boxes.Add((question.text, new(QuizLayout.QuestionWidth - 40, QuizLayout.QuestionHeight - 40), QuizLayout.Question));
+            boxes.Add((question.text, new(QuizLayout.QuestionBox.W, QuizLayout.QuestionBox.H), QuizLayout.Question));
             boxes.AddRange(question.arrayAnswers.Take(PanelQuiz.AnswerCount).Select(a => (a.text, new Vector2(QuizLayout.AnswerBox.W, QuizLayout.AnswerBox.H), QuizLayout.Answer)));
         }
 

@@ -41,7 +41,6 @@ public sealed class QuizTests
         Assert.Equal(EState.Outro, quiz.State);
         Assert.Equal(Schools.SCHOOL_3, ManagerGame.Instance!.Player.SchoolID);
         Assert.Equal("MOOSSCHILDKRÖTE", quiz.Text_SchoolText.Text);
-        Assert.Equal("MOOSSCHILDKRÖTE", quiz.Text_SchoolRibbon!.Text);
         Assert.Equal("Logo_SCHOOL_3", quiz.Image_CharSchool.Sprite?.Name);
         var hero = ManagerGame.Instance.GetCharByID(ManagerGame.Instance.Player.CharID)!;
         Assert.Equal(ProductStates.Opened, hero.ProductState);
