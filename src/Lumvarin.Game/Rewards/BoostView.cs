@@ -33,6 +33,7 @@ public sealed class BoostView : Component
     public Sprite? dotOff;
 
     DataBoost? _boost;
+    int _shownSeconds = -1;
 
     public DataBoost? Boost => _boost;
 
@@ -62,6 +63,15 @@ public sealed class BoostView : Component
         }
     }
 
+    /// <summary>Boosts keep running down while the card is open (in the menu too), so the card follows them second by second.</summary>
+    protected override void OnFrame()
+    {
+        if (_boost is not null && (int)_boost.CurrentTime != _shownSeconds)
+        {
+            UpdateTimerAndDots();
+        }
+    }
+
     public void UpdateFreePaidControls()
     {
         var free = _boost?.HasFreeBoost ?? false;
@@ -72,8 +82,9 @@ public sealed class BoostView : Component
     public void UpdateTimerAndDots()
     {
         var t = _boost?.CurrentTime ?? 0f;
+        _shownSeconds = (int)t;
         Text_Time.Text = DataBoost.FormatedTime(t);
-        var gold = DataBoost.TotalDots(t);
+        var gold = ShownDots(t);
         for (var i = 0; i < Images_Timedots.Count; i++)
         {
             var filled = i < gold;
@@ -142,7 +153,7 @@ public sealed class BoostView : Component
     public void AddMinuteAnim()
     {
         Glow(1);
-        var m = DataBoost.TotalDots(_boost?.CurrentTime ?? 0f);
+        var m = ShownDots(_boost?.CurrentTime ?? 0f);
         if (m >= Images_Timedots.Count)
         {
             return;
@@ -153,6 +164,9 @@ public sealed class BoostView : Component
         dot.Tween(0f, 1f, 0.1f, Ease.OutBack, v => dot.LocalScale = new(1 + (0.3f * v)))
             .OnComplete(() => dot.Tween(0f, 1f, 0.2f, Ease.OutBack, v => dot.LocalScale = new(1 + (0.3f * (1 - v)))));
     }
+
+    /// <summary>Dots for the time as the card writes it, in whole seconds, so a fraction of a second left fills no dot under "0:00".</summary>
+    static int ShownDots(float seconds) => DataBoost.TotalDots(MathF.Floor(seconds));
 
     public void Glow(int kind)
     {

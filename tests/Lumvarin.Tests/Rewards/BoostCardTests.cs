@@ -54,15 +54,29 @@ public sealed class BoostCardTests
 
     [Theory]
     [InlineData(0, 0)]
+    [InlineData(0.4f, 0)]
     [InlineData(60, 1)]
+    [InlineData(60.5f, 1)]
     [InlineData(120, 2)]
     [InlineData(121, 3)]
-    public void Each_minute_begun_fills_a_dot(float seconds, int dots)
+    public void Each_minute_begun_fills_a_dot_counting_whole_seconds_as_the_time_shows(float seconds, int dots)
     {
         using var rig = new Rig();
         rig.Card(Boosts.SHIELD).Boost!.CurrentTime = seconds;
         rig.Card(Boosts.SHIELD).UpdateTimerAndDots();
         Assert.Equal(dots, rig.GoldDots(Boosts.SHIELD));
+    }
+
+    [Fact]
+    public void An_open_card_follows_the_countdown()
+    {
+        using var rig = new Rig();
+        var card = rig.Card(Boosts.POWERSHOT);
+        card.Trigger_ButtonClick_BuyBoost();
+        rig.Game.Seconds(9.5f);
+        Assert.Equal("0:50", card.Text_Time.Text);
+        rig.Game.Seconds(51);
+        Assert.Equal(("0:00", 0), (card.Text_Time.Text, rig.GoldDots(Boosts.POWERSHOT)));
     }
 
     [Fact]
