@@ -1,3 +1,4 @@
+using Lumvarin.Game.Battle;
 using Lumvarin.Game.Menus;
 using Lumvarin.Game.Model;
 using Lumvarin.Game.Services;
@@ -11,8 +12,13 @@ public sealed class PanelBoostsInGame : Component
     const float SlideSeconds = 0.2f;
     const float FadeSeconds = 0.2f;
 
+    /// <summary>The close button's word: the run goes on from the battle, the finish screen comes back from there.</summary>
+    public const string PlayOnWord = "PLAY ON";
+    public const string BackWord = "BACK";
+
     public CanvasGroup CG_Container = null!;
     public UiRect RT_Container = null!;
+    public Label? Text_Close;
 
     /// <summary>The shop's own coin counter, refreshed on every change of the balance.</summary>
     public Action<bool>? updateCoins;
@@ -45,6 +51,11 @@ public sealed class PanelBoostsInGame : Component
         CG_Container.Alpha = 1f;
         CG_Container.Interactable = true;
         updateCoins?.Invoke(false);
+        if (Text_Close is not null)
+        {
+            Text_Close.Text = SceneGame.Instance?.sceneFinish?.IsOpen == true ? BackWord : PlayOnWord;
+        }
+
         Place(1f);
         content.Tween(1f, 0f, SlideSeconds, Ease.Linear, Place);
     }

@@ -96,6 +96,23 @@ public sealed class RewardsInBattleTests
     }
 
     [Fact]
+    public void The_boost_shop_says_play_on_over_the_run_and_back_over_the_finish_screen()
+    {
+        using var duel = Duel.Start();
+        Assert.True(duel.WaitFor(GameState.GAME, 8f));
+        duel.Scene.CreatePanelBoosts();
+        var shop = duel.Game.Engine.Scenes.Find("Panel_BoostsInGame")!.Get<PanelBoostsInGame>()!;
+        Assert.Equal(PanelBoostsInGame.PlayOnWord, shop.Text_Close!.Text);
+        shop.Trigger_ButtonClick_Close();
+
+        Fall(duel);
+        Assert.True(duel.WaitUntil(() => duel.Scene.sceneFinish.IsOpen, 4f));
+        duel.Scene.sceneFinish.Trigger_ButtonClick_Boost();
+        Assert.True(shop.IsOpen);
+        Assert.Equal(PanelBoostsInGame.BackWord, shop.Text_Close.Text);
+    }
+
+    [Fact]
     public void The_shield_boost_stops_the_whole_volley_of_an_enemy_that_fires_three_bullets()
     {
         var settings = Settings.Parse(JsonSerializer.Serialize(new Dictionary<string, object>
