@@ -1,12 +1,16 @@
+using System.Buffers.Binary;
 using System.Formats.Nrbf;
 using System.Text;
+using Lumvarin.Platform;
 
 namespace Lumvarin.Game.Model;
 
 /// <summary>
 /// The balance file "dt1.dat": one coins-and-crystals record in the MS-NRBF format. It is written byte
 /// by byte and read with a decoder that builds no objects; anything but exactly that record is set aside
-/// for the preference mirrors.
+/// for the preference mirrors. A change is written at the next preference flush, just before the
+/// preferences, which then take a sealed copy of the balances: a launch killed between the two writes
+/// goes back to the sealed balances, which match the rest of the preferences.
 /// </summary>
 public sealed class EncryptedData
 {
@@ -16,6 +20,12 @@ public sealed class EncryptedData
     const string CoinsMember = "encCoins";
     const string CrystalsMember = "encCrystals";
     const string PlausibleMember = "isPlausible";
+    public const string SealedCoinsKey = "SealedCoins";
+    public const string SealedCrystalsKey = "SealedCrystals";
+    public const string SealKey = "BalanceSeal";
+    const string SealSalt = "Lumvarin balances";
+    const uint FnvOffset = 2166136261;
+    const uint FnvPrime = 16777619;
 
     // Member type codes of the format.
     const byte BinaryTypePrimitive = 0;
@@ -23,6 +33,8 @@ public sealed class EncryptedData
     const byte PrimitiveInt32 = 8;
 
     static EncryptedData? _instance;
+    static PreferenceStore? _writtenBy;
+    static bool _changed;
 
     public int encCoins;
     public int encCrystals;
@@ -32,25 +44,44 @@ public sealed class EncryptedData
 
     public static EncryptedData? Instance => _instance;
 
-    internal static void Reset() => _instance = null;
+    internal static void Reset()
+    {
+        _instance = null;
+        _writtenBy = null;
+        _changed = false;
+    }
 
-    /// <summary>Reads the file, or makes it from the mirrors when it is missing; a damaged file counts as unreadable.</summary>
+    /// <summary>
+    /// Reads the file, or makes it from the mirrors when it is missing; a damaged file counts as unreadable.
+    /// A file that disagrees with the sealed copy while the copy is intact gives way to the copy.
+    /// </summary>
     public static void LoadData()
     {
         var prefs = Env.Preferences;
+        var storage = Env.Storage;
+        if (_writtenBy != prefs)
+        {
+            _writtenBy = prefs;
+            _changed = false;
+            prefs.BeforeFlush(() => Flush(prefs, storage));
+        }
+
         var mirror = new EncryptedData { encCoins = prefs.GetInt("PlayerCoins"), encCrystals = prefs.GetInt("PlayerCrystals") };
         mirror.isPlausible = mirror.encCoins >= 0 && mirror.encCrystals >= 0;
-        var storage = Env.Storage;
         try
         {
             if (storage.Exists(FileName))
             {
-                _instance = Decode(storage.Read(FileName)) ?? mirror;
+                var file = Decode(storage.Read(FileName));
+                _instance = FromSeal(prefs, file) ?? file ?? mirror;
                 return;
             }
 
             _instance = mirror;
             storage.WriteAtomic(FileName, mirror.Encode());
+
+            // The new file's values replace any seal left from a file that was deleted.
+            _changed = true;
         }
         catch (IOException)
         {
@@ -58,21 +89,88 @@ public sealed class EncryptedData
         }
     }
 
-    /// <summary>Rewrites the file whole; a disk that refuses is tried again at the next change.</summary>
+    /// <summary>Marks the record changed; it is written whole at the next preference flush.</summary>
     public static void SaveData()
     {
-        if (_instance is null)
+        _changed |= _instance is not null;
+    }
+
+    /// <summary>The seal the preferences keep beside the sealed balances.</summary>
+    public static int Seal(int coins, int crystals)
+    {
+        var hash = FnvOffset;
+        foreach (var b in Encoding.UTF8.GetBytes(SealSalt))
+        {
+            hash = (hash ^ b) * FnvPrime;
+        }
+
+        Span<byte> values = stackalloc byte[sizeof(int) * 2];
+        BinaryPrimitives.WriteInt32LittleEndian(values, coins);
+        BinaryPrimitives.WriteInt32LittleEndian(values[sizeof(int)..], crystals);
+        foreach (var b in values)
+        {
+            hash = (hash ^ b) * FnvPrime;
+        }
+
+        return unchecked((int)hash);
+    }
+
+    /// <summary>
+    /// The sealed balances when the file does not match the seal and they do; null to keep the file as
+    /// read (no seal, a matching file, or a seal that matches neither). The file is rewritten to match.
+    /// </summary>
+    static EncryptedData? FromSeal(PreferenceStore prefs, EncryptedData? file)
+    {
+        if (!prefs.HasKey(SealKey))
+        {
+            return null;
+        }
+
+        var seal = prefs.GetInt(SealKey);
+        if (file is not null && Seal(file.encCoins, file.encCrystals) == seal)
+        {
+            return null;
+        }
+
+        var coins = prefs.GetInt(SealedCoinsKey);
+        var crystals = prefs.GetInt(SealedCrystalsKey);
+        if (Seal(coins, crystals) != seal)
+        {
+            return null;
+        }
+
+        _changed = true;
+        return new EncryptedData
+        {
+            encCoins = coins,
+            encCrystals = crystals,
+            isPlausible = file?.isPlausible ?? (coins >= 0 && crystals >= 0),
+        };
+    }
+
+    /// <summary>
+    /// Writes a changed record, then seals its balances into the preferences about to be written. A disk
+    /// that refuses the file is tried again at the next change; the sealed copy still holds the balances.
+    /// </summary>
+    static void Flush(PreferenceStore prefs, IStorage storage)
+    {
+        if (!_changed || _instance is not { } record || _writtenBy != prefs)
         {
             return;
         }
 
+        _changed = false;
         try
         {
-            Env.Storage.WriteAtomic(FileName, _instance.Encode());
+            storage.WriteAtomic(FileName, record.Encode());
         }
         catch (IOException)
         {
         }
+
+        prefs.SetInt(SealedCoinsKey, record.encCoins);
+        prefs.SetInt(SealedCrystalsKey, record.encCrystals);
+        prefs.SetInt(SealKey, Seal(record.encCoins, record.encCrystals));
     }
 
     public byte[] Encode()

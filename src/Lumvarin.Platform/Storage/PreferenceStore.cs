@@ -21,6 +21,7 @@ public sealed class PreferenceStore
     readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
     readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
     readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
+    readonly List<Action> _beforeFlush = [];
     bool _changed;
     bool _failing;
     int _retryIn;
@@ -81,6 +82,12 @@ public sealed class PreferenceStore
         _changed |= _ints.Remove(key) | _floats.Remove(key) | _strings.Remove(key);
     }
 
+    /// <summary>
+    /// Adds a writer run at the start of every flush, before the file is written: a file kept beside the
+    /// store is then always on disk before the keys that go with it, which the writer may set there.
+    /// </summary>
+    public void BeforeFlush(Action writer) => _beforeFlush.Add(writer);
+
     /// <summary>Writes now whatever has changed.</summary>
     public void Save()
     {
@@ -91,6 +98,18 @@ public sealed class PreferenceStore
     /// <summary>Called at the end of every frame: writes the frame's changes in one go.</summary>
     public void FlushIfChanged()
     {
+        foreach (var writer in _beforeFlush)
+        {
+            try
+            {
+                writer();
+            }
+            catch (Exception error)
+            {
+                _errors.Report("preferences flush", error);
+            }
+        }
+
         if (!_changed)
         {
             return;

@@ -57,6 +57,7 @@ public sealed class BalanceFileTests
 
         // The next change rewrites the file whole.
         second.Player.AddCoins(1);
+        second.Engine.Tick();
         Assert.Equal((322, 9), Decode(second.Storage));
     }
 
@@ -65,6 +66,7 @@ public sealed class BalanceFileTests
     {
         using var first = ModelLaunch.Start();
         first.Player.AddCoinsFromHit(7);
+        first.Engine.Tick();
         Assert.Equal((157, 0), Decode(first.Storage));
         Assert.Equal(150, first.Prefs.GetInt("PlayerCoins"));
         Assert.Equal(7, first.Prefs.GetInt("CoinsInLevel"));
@@ -84,10 +86,12 @@ public sealed class BalanceFileTests
         using var game = ModelLaunch.Start();
         game.Storage.Full = true;
         game.Player.AddCoins(50);
+        game.Engine.Tick();
         Assert.Equal(200, game.Player.Coins);
         Assert.Equal((150, 0), Decode(game.Storage));
         game.Storage.Full = false;
         game.Player.AddCrystals(2);
+        game.Engine.Tick();
         Assert.Equal((200, 2), Decode(game.Storage));
     }
 
@@ -102,6 +106,7 @@ public sealed class BalanceFileTests
         game.Player.SubCoins(151);
         Assert.Equal((0, 0), (game.Player.Coins, game.Player.Crystals));
         Assert.Equal([3, 0], heard);
+        game.Engine.Tick();
         Assert.Equal((0, 0), Decode(game.Storage));
         Assert.Equal(0, game.Prefs.GetInt("PlayerCoins"));
     }

@@ -17,6 +17,7 @@ public sealed class FirstLaunchTests
         var keys = new HashSet<string>(StringComparer.Ordinal)
         {
             "PlayerSchool", "CurrentChar", "CurrentSpell", "PlayerLevel", "CoinsInLevel", "PlayerCoins", "PlayerCrystals",
+            EncryptedData.SealedCoinsKey, EncryptedData.SealedCrystalsKey, EncryptedData.SealKey,
             "CurrentLocation", "DataVersion", "LastTimeStemp", "CurrentSelectedSkin", "canShowRate", "IsMenuLoadedForFirstTime",
         };
         IEnumerable<DataProduct> products = [.. catalogue.arrayCharsAll, .. catalogue.arrayWands, .. catalogue.arraySpells, .. catalogue.arrayLocations, .. catalogue.arrayChests];

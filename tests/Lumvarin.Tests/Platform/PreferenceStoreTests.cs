@@ -93,4 +93,41 @@ public sealed class PreferenceStoreTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public void WritersRunBeforeEveryFlushAndTheirKeysGoInTheSameWrite()
+    {
+        var storage = new MemoryStorage();
+        using var engine = TestEngine.Create(storage);
+        var prefs = engine.Preferences;
+        var pending = 0;
+        var seen = new List<string>();
+        prefs.BeforeFlush(() =>
+        {
+            // The file on disk still holds the previous flush when the writer runs.
+            seen.Add(storage.Exists(PreferenceStore.FileName) ? Encoding.UTF8.GetString(storage.Read(PreferenceStore.FileName)) : "");
+            if (pending > 0)
+            {
+                prefs.SetInt("Side", pending);
+                pending = 0;
+            }
+        });
+
+        // A frame whose only change comes from the writer is written, once.
+        pending = 7;
+        engine.Tick();
+        Assert.Equal((1, 1), (prefs.Writes, seen.Count));
+        Assert.DoesNotContain("Side", seen[0], StringComparison.Ordinal);
+        Assert.Contains("\"Side\": 7", Encoding.UTF8.GetString(storage.Read(PreferenceStore.FileName)), StringComparison.Ordinal);
+        engine.Tick();
+        Assert.Equal((1, 2), (prefs.Writes, seen.Count));
+
+        // The pause, focus and quit flushes run the writers too.
+        foreach (var (value, flush) in new (int, Action)[] { (8, () => engine.Pause(true)), (9, () => engine.Focus(false)), (10, engine.Quit) })
+        {
+            pending = value;
+            flush();
+            Assert.Equal(value, new PreferenceStore(storage, new FailingErrorSink()).GetInt("Side"));
+        }
+    }
 }
