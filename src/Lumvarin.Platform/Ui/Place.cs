@@ -14,10 +14,18 @@ public readonly record struct Place(Anchor Anchor, float X = 0, float Y = 0, flo
 
     public Vector2 Size => new(W, H);
 
+    /// <summary>The pivot, when it is not the anchor's own: the point the position places and scale and rotation turn about.</summary>
+    public Vector2? Pivot { get; init; }
+
     /// <summary>Applies the place to a rectangle.</summary>
     public void ApplyTo(UiRect rect)
     {
         rect.SetAnchor(Anchor);
+        if (Pivot is { } pivot)
+        {
+            rect.Pivot = pivot;
+        }
+
         rect.SizeDelta = Size;
         rect.AnchoredPosition = Position;
     }

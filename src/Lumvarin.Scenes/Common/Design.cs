@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lumvarin.Platform;
 
 namespace Lumvarin.Scenes.Common;
@@ -9,6 +10,11 @@ public static class Design
     public const float Height = 2208f;
     public const float MiddleX = Width / 2;
 
-    /// <summary>A rectangle of that size centred on (x, y) from the top left of its parent.</summary>
-    public static Place At(float x, float y, float w, float h) => new(Anchor.TopLeft, x - (w / 2), -(y - (h / 2)), w, h);
+    /// <summary>
+    /// A rectangle of that size centred on (x, y) from the top left of its parent. It turns and grows about
+    /// that centre, so that a pop or an entrance stays where the rectangle stands.
+    /// </summary>
+    public static Place At(float x, float y, float w, float h) => new(Anchor.TopLeft, x, -y, w, h) { Pivot = Centre };
+
+    static readonly Vector2 Centre = new(0.5f);
 }

@@ -46,6 +46,17 @@ public sealed class UiRectTests
     }
 
     [Fact]
+    public void APlaceWithItsOwnPivotPutsThatPointAtItsPositionAndGrowsAboutIt()
+    {
+        using var ui = new UiFixture();
+        ui.Screen(Ui.Box("Box", new Place(Anchor.TopLeft, 300, -500, 200, 100) { Pivot = new Vector2(0.5f) }).As(out UiRect box));
+        Assert.Equal(new RectangleF(200, 450, 200, 100), Round(box.ScreenBounds));
+
+        box.Node.LocalScale = new Vector3(0.5f, 0.5f, 1);
+        Assert.Equal(new RectangleF(250, 475, 100, 50), Round(box.ScreenBounds));
+    }
+
+    [Fact]
     public void ScaleAndRotationOfTheNodeTurnTheRectangleAboutItsPivot()
     {
         using var ui = new UiFixture();
