@@ -14,6 +14,9 @@ public sealed class ButtonRevive : Component
 
     Button? Button => Node.Get<Button>();
 
+    /// <summary>Whether the button has come all the way in and takes taps.</summary>
+    public bool IsUp { get; private set; }
+
     protected override void OnCreate()
     {
         GO_Container.LocalScale = new Vector3(0f, 0f, 1f);
@@ -55,6 +58,7 @@ public sealed class ButtonRevive : Component
 
     void SetClickable(bool on)
     {
+        IsUp = on;
         if (Button is { } button)
         {
             button.Interactable = on;

@@ -8,7 +8,8 @@ namespace Lumvarin.Game.Battle;
 
 /// <summary>
 /// The screen over the battle when the hero has fallen: the score, the best score, the task, and revive,
-/// replay and home. Only the first of those choices counts until the screen opens again.
+/// replay and home. Only the first of those choices counts until the screen opens again, and none is taken
+/// before the screen has come up: a player still shooting when the hero fell must not pay a revive or lose the run.
 /// </summary>
 public sealed class SceneFinish : Component
 {
@@ -30,6 +31,9 @@ public sealed class SceneFinish : Component
     public Label Text_ReviveCoins = null!;
     public PanelTask Panel_Task = null!;
     public Node GO_Content = null!;
+
+    /// <summary>A clear cover over the screen's buttons, catching every tap until the screen has come up.</summary>
+    public Node? GO_TapGuard;
     Action<string>? _callBackAction;
     bool _chosen;
 
@@ -41,9 +45,21 @@ public sealed class SceneFinish : Component
 
     public bool IsOpen => GO_Content.ActiveSelf && !_closing;
 
+    /// <summary>Open, with the revive button all the way in and the finger that was down then lifted.</summary>
+    public bool TakesTaps => IsOpen && GO_TapGuard is not { ActiveSelf: true };
+
     bool _closing;
 
     protected override void OnCreate() => GO_Content.SetActive(false);
+
+    protected override void OnFrame()
+    {
+        // A press begun before the screen came up is a shot; only a fresh one after it may choose.
+        if (GO_TapGuard is { ActiveSelf: true } && IsOpen && Button_Revive.IsUp && !Engine.Input.IsDown)
+        {
+            GO_TapGuard.SetActive(false);
+        }
+    }
 
     public IEnumerable<Wait> SetCallback(Action<string> callback)
     {
@@ -55,6 +71,7 @@ public sealed class SceneFinish : Component
     {
         _chosen = false;
         _closing = false;
+        GO_TapGuard?.SetActive(true);
         GO_Content.SetActive(true);
         GO_FinishBack.SetActive(true);
         canvasGroup.Alpha = 1f;
@@ -160,7 +177,7 @@ public sealed class SceneFinish : Component
     /// <summary>The first choice after the screen opens wins; later taps, of any button, do nothing.</summary>
     bool Choose()
     {
-        if (_chosen || !IsOpen)
+        if (_chosen || !TakesTaps)
         {
             return false;
         }
@@ -172,7 +189,7 @@ public sealed class SceneFinish : Component
     public void Trigger_ButtonClick_Revive()
     {
         var game = ManagerGame.Instance;
-        if (game is null || _chosen || !IsOpen)
+        if (game is null || _chosen || !TakesTaps)
         {
             return;
         }
@@ -230,7 +247,7 @@ public sealed class SceneFinish : Component
 
     public void Trigger_ButtonClick_Boost()
     {
-        if (IsOpen)
+        if (TakesTaps)
         {
             ButtonAds.Instance?.Close(false);
             SceneGame.Instance?.CreatePanelBoosts();

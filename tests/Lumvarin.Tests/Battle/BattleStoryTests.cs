@@ -64,6 +64,7 @@ public sealed class BattleStoryTests
         Assert.Equal("REVIVE FOR  50", scene.sceneFinish.Text_ReviveCoins.Text);
         Assert.Equal("0", scene.sceneFinish.Text_Score.Text);
 
+        duel.Game.Seconds(2f);
         duel.TapButton("Button_Replay");
         duel.TapButton("Button_Replay");
         duel.TapButton("Button_Home");
@@ -89,6 +90,33 @@ public sealed class BattleStoryTests
         Assert.Equal(enemiesBefore, ManagerGame.Instance!.CurrentLevel.CurrentTowerIndex);
         Assert.Equal(2, scene.Enemies.Count);
         Assert.Equal(100, ManagerGame.Instance.ReviveCoins);
+    }
+
+    [Fact]
+    public void ShotsTakenAsTheHeroFallsChooseNothingOnTheFinishScreenUntilItHasComeUp()
+    {
+        using var duel = LoseOnce(out var scene);
+        var coins = duel.Player.Coins;
+        var input = duel.Game.Engine.Input;
+
+        // Quick shots at the place the revive button comes to, then a hold begun before it is in and ended after.
+        for (var i = 0; i < 10; i++)
+        {
+            input.Press(ShootingSpot);
+            duel.Game.Frames(3);
+            input.Release(ShootingSpot);
+            duel.Game.Frames(6);
+        }
+
+        input.Press(ShootingSpot);
+        duel.Game.Frames(30);
+        Assert.True(scene.sceneFinish.Button_Revive.IsUp);
+        input.Release(ShootingSpot);
+        duel.Game.Frames(1);
+        Assert.Equal((GameState.FINISH, coins, 0), (duel.State, duel.Player.Coins, duel.Player.ReviveCount));
+
+        duel.Game.Tap(ShootingSpot.X, ShootingSpot.Y);
+        Assert.Equal((GameState.START, coins - 50, 1), (duel.State, duel.Player.Coins, duel.Player.ReviveCount));
     }
 
     [Fact]
@@ -150,6 +178,9 @@ public sealed class BattleStoryTests
         Assert.Contains(others, o => o.Name == "Button_Home");
         Assert.DoesNotContain(others, o => o.Bounds.Intersect(bounds) is { Width: > 0, Height: > 0 });
     }
+
+    /// <summary>Where a player holds to shoot, which the revive button covers once it is in.</summary>
+    static readonly System.Numerics.Vector2 ShootingSpot = new(621f, 1300f);
 
     static IEnumerable<Lumvarin.Platform.Node> Descendants(Lumvarin.Platform.Node node) => node.Children.SelectMany(Descendants).Prepend(node);
 

@@ -188,6 +188,7 @@ public sealed class RunStoryTests
         }
 
         Assert.Equal(GameState.FINISH, duel.State);
+        duel.Game.Seconds(2f);
         duel.TapButton("Button_Home");
         duel.TapButton("Button_Replay");
         Assert.True(duel.WaitUntil(() => duel.Game.Engine.Scenes.Active?.Name == GameLaunch.MenuScene, 4f));

@@ -26,6 +26,7 @@ public sealed class BattleAdvertTests
         duel.Game.Seconds(1.6f);
         Assert.True(AdsGame.Button.opened);
 
+        duel.Game.Seconds(0.5f);
         duel.TapButton("Button_Home");
         Assert.True(duel.WaitUntil(() => duel.Game.Engine.Scenes.Active?.Name == GameLaunch.MenuScene, 6f));
         duel.Game.Seconds(1);

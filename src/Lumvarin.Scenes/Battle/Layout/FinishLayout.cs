@@ -7,6 +7,8 @@ namespace Lumvarin.Scenes.Battle.Layout;
 /// <summary>The finish screen: score and best score on a plate, revive, replay and home, and the task below.</summary>
 static class FinishLayout
 {
+    const float TapGuardMargin = 600f;
+
     public static (Node Root, SceneFinish Finish) Build(ResourceStore art)
     {
         Sprite? S(string name) => art.Sprite(name);
@@ -31,6 +33,8 @@ static class FinishLayout
             Ui.Image("Icon", Ui.At(Anchor.Center, 0, 6, 96, 96), S("ui/icon_share")));
         var task = BattleHud.TaskPanel(art);
         var shadow = Ui.Image("Shadow", Ui.At(Anchor.BottomStretch, 0, 0, 0, 500), new Image { Sprite = S("ui/shadow"), Color = Color.White.WithAlpha(0.8f) });
+        // Wider than the screen, so it still covers it while the content scales in.
+        var tapGuard = Ui.Image("TapGuard", Ui.At(Anchor.Fill, 0, 0, TapGuardMargin, TapGuardMargin), new Image { Color = Color.White.WithAlpha(0f) });
         var content = Ui.Box("Content", Anchor.Fill,
             shadow,
             back,
@@ -43,7 +47,8 @@ static class FinishLayout
                     Ui.Image("Star", Ui.At(Anchor.Left, 10, 0, 80, 80), S("ui/icon_star")),
                     Ui.Text("Best", Ui.At(Anchor.Fill, 40, 0, -110, 0), "Best:0", BattleHud.Medium).As(out Label bestText))),
             revive, boostButton, replayButton, homeButton, shareButton,
-            task.Node).With(group);
+            task.Node,
+            tapGuard).With(group);
         var finish = new SceneFinish
         {
             prefabPanelNewItemsInGame = () => art.Instantiate(Menus.NewItemsLayout.Template),
@@ -56,6 +61,7 @@ static class FinishLayout
             Text_ReviveCoins = reviveText,
             Panel_Task = task,
             GO_Content = content,
+            GO_TapGuard = tapGuard,
         };
         task.Node.Get<UiRect>()!.AnchoredPosition = new Vector2(0f, -1700f);
         reviveButton.Click += finish.Trigger_ButtonClick_Revive;
