@@ -13,7 +13,8 @@ public sealed class ItemWand : Component
     public Node PointTarget = null!;
     public Node Wand_Dark = null!;
     public Node Wand_Light = null!;
-    SpriteRenderer? _sprite;
+    // The look shown is drawn by several pictures (the wand and its tip's glow), all faded together.
+    readonly List<SpriteRenderer> _sprites = [];
 
     public void SetToPosition(System.Numerics.Vector3 position) => Node.Position = position;
 
@@ -27,10 +28,29 @@ public sealed class ItemWand : Component
 
         Wand_Light.SetActive(state != WandState.DARK);
         Wand_Dark.SetActive(state == WandState.DARK);
-        _sprite = (state == WandState.DARK ? Wand_Dark : Wand_Light).Get<SpriteRenderer>();
-        if (_sprite is not null)
+        _sprites.Clear();
+        Collect(state == WandState.DARK ? Wand_Dark : Wand_Light);
+        SetAlpha(1f);
+    }
+
+    void Collect(Node node)
+    {
+        if (node.Get<SpriteRenderer>() is { } sprite)
         {
-            _sprite.Color = Color.White;
+            _sprites.Add(sprite);
+        }
+
+        foreach (var child in node.Children)
+        {
+            Collect(child);
+        }
+    }
+
+    void SetAlpha(float alpha)
+    {
+        foreach (var sprite in _sprites)
+        {
+            sprite.Color = new Color(1f, 1f, 1f, alpha);
         }
     }
 
@@ -41,13 +61,7 @@ public sealed class ItemWand : Component
             return;
         }
 
-        Node.Tween(1f, 0f, FadeSeconds, Ease.OutExpo, v =>
-        {
-            if (_sprite is not null)
-            {
-                _sprite.Color = new Color(1f, 1f, 1f, v);
-            }
-        });
+        Node.Tween(1f, 0f, FadeSeconds, Ease.OutExpo, SetAlpha);
     }
 
     public void Show()

@@ -247,7 +247,7 @@ public sealed class SceneFinish : Component
 
     public void Trigger_ButtonClick_Boost()
     {
-        if (TakesTaps)
+        if (IsOpen)
         {
             ButtonAds.Instance?.Close(false);
             SceneGame.Instance?.CreatePanelBoosts();

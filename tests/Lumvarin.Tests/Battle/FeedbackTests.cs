@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lumvarin.Game.Battle;
+using Lumvarin.Game.Model;
 using Lumvarin.Platform;
 using Lumvarin.Tests.Platform;
 
@@ -105,4 +106,28 @@ public sealed class FeedbackTests
         Assert.True(button.Interactable);
         Assert.Equal(Vector3.One, container.LocalScale);
     }
+
+    [Theory]
+    [InlineData(WandState.LIGHT)]
+    [InlineData(WandState.DARK)]
+    public void AFallenCharactersWandFadesAwayWithEveryPictureOfItsLook(WandState state)
+    {
+        using var engine = Scene();
+        var node = Lumvarin.Scenes.Battle.Wands.WandTemplates.Build(Lumvarin.Scenes.Battle.Wands.WandLooks.All[0], engine.Resources);
+        engine.Scenes.Spawn(node);
+        var wand = node.Get<ItemWand>()!;
+        wand.SetState(state);
+        wand.FadeOut();
+        for (var i = 0; i < 20; i++)
+        {
+            engine.Tick();
+        }
+
+        var shown = Pictures(state == WandState.DARK ? wand.Wand_Dark : wand.Wand_Light).ToList();
+        Assert.True(shown.Count > 1);
+        Assert.All(shown, sprite => Assert.Equal(0f, sprite.Color.A));
+    }
+
+    static IEnumerable<SpriteRenderer> Pictures(Node node) =>
+        node.Children.SelectMany(Pictures).Concat(node.Get<SpriteRenderer>() is { } sprite ? [sprite] : []);
 }
