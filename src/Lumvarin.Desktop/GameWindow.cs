@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Lumvarin.Platform;
+using Lumvarin.Scenes.Common;
 using Microsoft.Xna.Framework;
 
 namespace Lumvarin.Desktop;
@@ -75,6 +76,10 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
         WindowIcon.Apply(Window.Handle, _host.Files);
         _input = new WindowInput();
         _renderer = new FrameRenderer(GraphicsDevice, _host.Files, _host.Errors);
+
+        // The shared pages decode while the game builds its first scenes; the first picture then waits for few of them.
+        var size = GraphicsDevice.PresentationParameters;
+        _renderer.ReadEarly(ArtGroups.Shared, size.BackBufferWidth, size.BackBufferHeight);
         Started = true;
         _engine = _start(_host);
         _realTime.Start();

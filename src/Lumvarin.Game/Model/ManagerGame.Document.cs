@@ -10,29 +10,38 @@ public sealed partial class ManagerGame
     public const string CacheName = "DataGame.txt";
     public const string BuiltInPath = "Data/Data";
 
+    const char CacheEnd = '\n';
+
     static readonly JsonWriterOptions CompactJson = new() { Indented = false, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     JsonDocument ChooseDocument()
     {
         var storage = Engine.Host.Storage;
         var errors = Engine.Host.Errors;
+        var builtIn = Engine.Resources.Text(BuiltInPath);
         if (storage.Exists(CacheName))
         {
             string? problem;
             try
             {
-                var cached = JsonDocument.Parse(storage.Read(CacheName));
+                var bytes = storage.Read(CacheName);
+                if (builtIn is not null && IsBuiltIn(bytes, builtIn))
+                {
+                    return JsonDocument.Parse(builtIn);
+                }
+
+                var cached = JsonDocument.Parse(bytes);
                 problem = ContentCheck.Problem(cached.RootElement);
                 if (problem is null)
                 {
                     // A newer game brings newer built-in content; the cache keeps only what is newer still.
-                    if (WholeVersion(cached.RootElement) >= BuiltInVersion())
+                    if (WholeVersion(cached.RootElement) >= BuiltInVersion(builtIn))
                     {
                         return cached;
                     }
 
                     cached.Dispose();
-                    return BuiltIn(cache: true);
+                    return BuiltIn(builtIn, cache: true);
                 }
 
                 cached.Dispose();
@@ -43,39 +52,40 @@ public sealed partial class ManagerGame
             }
 
             errors.Warn($"the cached content {CacheName} cannot be read ({problem}); the built-in content is used");
-            return BuiltIn(cache: false);
+            return BuiltIn(builtIn, cache: false);
         }
 
-        return BuiltIn(cache: true);
+        return BuiltIn(builtIn, cache: true);
     }
 
-    int BuiltInVersion()
+    static int BuiltInVersion(string? builtIn)
     {
-        var text = Engine.Resources.Text(BuiltInPath);
-        if (text is null)
+        if (builtIn is null)
         {
             return int.MinValue;
         }
 
-        using var document = JsonDocument.Parse(text);
+        using var document = JsonDocument.Parse(builtIn);
         return WholeVersion(document.RootElement);
     }
 
-    JsonDocument BuiltIn(bool cache)
+    /// <summary>
+    /// The built-in text ships checked with the game, so it is only parsed here; the whole check is kept for
+    /// documents that differ from it.
+    /// </summary>
+    JsonDocument BuiltIn(string? text, bool cache)
     {
-        var text = Engine.Resources.Text(BuiltInPath) ?? throw new InvalidDataException($"the built-in content {BuiltInPath} is missing");
-        var document = JsonDocument.Parse(text);
-        if (ContentCheck.Problem(document.RootElement) is { } problem)
+        if (text is null)
         {
-            document.Dispose();
-            throw new InvalidDataException($"the built-in content cannot be read: {problem}");
+            throw new InvalidDataException($"the built-in content {BuiltInPath} is missing");
         }
 
+        var document = JsonDocument.Parse(text);
         if (cache)
         {
             try
             {
-                Engine.Host.Storage.WriteAtomic(CacheName, Encoding.UTF8.GetBytes(text + "\n"));
+                Engine.Host.Storage.WriteAtomic(CacheName, Encoding.UTF8.GetBytes(text + CacheEnd));
             }
             catch (IOException)
             {
@@ -84,6 +94,24 @@ public sealed partial class ManagerGame
         }
 
         return document;
+    }
+
+    /// <summary>The cache as written from the built-in text, with or without its closing line end.</summary>
+    static bool IsBuiltIn(ReadOnlySpan<byte> cached, string builtIn)
+    {
+        var length = Encoding.UTF8.GetByteCount(builtIn);
+        if (cached.Length == length + 1 && cached[^1] == (byte)CacheEnd)
+        {
+            cached = cached[..^1];
+        }
+
+        if (cached.Length != length)
+        {
+            return false;
+        }
+
+        var bytes = Encoding.UTF8.GetBytes(builtIn);
+        return cached.SequenceEqual(bytes);
     }
 
     /// <summary>
