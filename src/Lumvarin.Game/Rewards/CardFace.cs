@@ -49,7 +49,7 @@ sealed record CardFace(string Name, string Value, string Background, Sprite? Ico
                     RewardValues.BIGWAND or RewardValues.SHIELD or RewardValues.POWERSHOT => 1.847065f,
                     _ => 1f,
                 };
-                return new("Boost " + member, value + " secs", "shop_chest_card_boost", sprites?.GetSprite_Other("shop_boost_" + member), scale, Vector2.Zero);
+                return new(BoostName(member), value + " secs", "shop_chest_card_boost", sprites?.GetSprite_Other("shop_boost_" + member), scale, Vector2.Zero);
             }
 
             case RewardTypes.ItemChar:
@@ -75,4 +75,10 @@ sealed record CardFace(string Name, string Value, string Background, Sprite? Ico
                 return Empty;
         }
     }
+
+    /// <summary>A boost as the BOOSTS screen names it, in capitals; its member name only when the catalogue lacks it.</summary>
+    public static string BoostName(string member) =>
+        Names.TryParse<Boosts>(member, out var id) && ManagerGame.Instance?.Player.GetBoostByID(id) is { } boost
+            ? boost.Name.ToUpperInvariant()
+            : member;
 }

@@ -34,7 +34,7 @@ public sealed class ChestRewardCard : Component
             RewardTypes.RandCoins => ("shop_chest_card_coins", "shop_" + member, "COINS", range),
             RewardTypes.RandCrystals => ("shop_chest_card_crystal", "shop_" + member, "GEMS", range),
             RewardTypes.Boost_X2 or RewardTypes.Boost_BIGWAND or RewardTypes.Boost_SHIELD or RewardTypes.Boost_POWERSHOT =>
-                ("shop_chest_card_boost", "shop_boost_" + member, member, range + " sec"),
+                ("shop_chest_card_boost", "shop_boost_" + member, CardFace.BoostName(member), range + " sec"),
             _ => ("shop_chest_card_item", "shop_chest_randchest", "CHEST", "PREMIUM"),
         };
         var sprites = ManagerResources.Instance;

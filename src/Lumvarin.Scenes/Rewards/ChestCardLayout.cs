@@ -10,6 +10,9 @@ static class ChestCardLayout
     public const float Width = 330;
     public const float Height = 440;
 
+    /// <summary>The name band inside the card's gold frame, with room on both sides of the longest boost name.</summary>
+    const float NameWidth = Width - 90;
+
     /// <summary>Boost icons fit this square before the scale of their kind (up to about 1.8), coin and gem piles the larger one.</summary>
     const float IconBox = 120;
     const float MoneyIconBox = 150;
@@ -32,7 +35,7 @@ static class ChestCardLayout
                     Ui.Group("Price", Anchor.Fill, new CanvasGroup(),
                         Ui.Image("Background", Anchor.Fill, RewardsUi.Art("shop_chest_card_item")).As(out Image background),
                         RewardsUi.Picture("Icon", Ui.At(Anchor.Center, 0, 20, 200, 200)).As(out Image icon),
-                        Ui.Text("Name", Ui.At(Anchor.Top, 0, -40, Width - 40, 60), "", RewardsUi.CardName).As(out Label title),
+                        Ui.Text("Name", Ui.At(Anchor.Top, 0, -40, NameWidth, 60), "", RewardsUi.CardName).As(out Label title),
                         Ui.Text("Value", Ui.At(Anchor.Bottom, 0, 44, Width - 50, 60), "", RewardsUi.CardValue).As(out Label value))
                     .As(out var price).As(out CanvasGroup face),
                     Ui.Image("FlipBack", Anchor.Fill, new Image { Sprite = RewardsUi.Art("shop_chest_card_back"), RaycastTarget = false }),

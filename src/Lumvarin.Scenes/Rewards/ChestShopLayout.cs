@@ -21,8 +21,9 @@ static class ChestShopLayout
     const float BannerY = 800;
     const float ChestIconSize = 240;
 
-    public static readonly TextStyle CardName = new() { Size = 40, MinSize = 36, Wrap = false };
-    public static readonly TextStyle CardValue = new() { Size = 40, MinSize = 36, Wrap = false };
+    /// <summary>Small enough at its least for the longest boost name inside the card's frame.</summary>
+    public static readonly TextStyle CardName = new() { Size = 40, MinSize = 24, Wrap = false };
+    public static readonly TextStyle CardValue = new() { Size = 40, MinSize = 24, Wrap = false };
 
     public static Node Build()
     {
@@ -67,7 +68,7 @@ static class ChestShopLayout
             var card = new ChestRewardCard();
             var cardNode = Ui.Image("Card", Anchor.Fill, new Image { RaycastTarget = false },
                     Ui.Image("Icon", Ui.At(Anchor.Center, 0, 20, 170, 170), new Image { PreserveAspect = true, RaycastTarget = false }).With(new BlankWithoutSprite()).As(out Image icon),
-                    Ui.Text("Name", Ui.At(Anchor.Top, 0, -24, CardWidth - 30, 56), "", CardName).As(out Label title),
+                    Ui.Text("Name", Ui.At(Anchor.Top, 0, -24, CardWidth - 60, 56), "", CardName).As(out Label title),
                     Ui.Text("Value", Ui.At(Anchor.Bottom, 0, 30, CardWidth - 30, 56), "", CardValue).As(out Label value))
                 .With(new BlankWithoutSprite(), card);
             (card.Image_Background, card.Image_Icon, card.Text_Name, card.Text_Value) = (cardNode.Get<Image>()!, icon, title, value);

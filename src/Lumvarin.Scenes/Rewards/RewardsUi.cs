@@ -10,7 +10,7 @@ static class RewardsUi
     public static readonly TextStyle Body = TextStyles.Body;
     public static readonly TextStyle Small = TextStyles.Small with { Wrap = true };
     public static readonly TextStyle OnButton = TextStyles.Button;
-    public static readonly TextStyle CardName = new() { Size = 40, MinSize = 36, Wrap = false };
+    public static readonly TextStyle CardName = new() { Size = 40, MinSize = 26, Wrap = false };
     public static readonly TextStyle CardValue = new() { Size = 44, MinSize = 36, Wrap = false, Outline = Color.White, OutlineWidth = 5 };
 
     public static readonly Color Shade = new(0.05f, 0.02f, 0.1f, 0.95f);

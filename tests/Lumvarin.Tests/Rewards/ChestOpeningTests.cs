@@ -68,9 +68,9 @@ public sealed class ChestOpeningTests
         Assert.Equal(3, faces.Distinct().Count());
         Assert.Contains("COINS|40", faces);
         Assert.Contains("GEMS|3", faces);
-        Assert.Contains("Boost SHIELD|120 secs", faces);
+        Assert.Contains("SHIELD|120 secs", faces);
         var won = rig.Panel.Prize!;
-        Assert.StartsWith(won.rewardType switch { RewardTypes.RandCoins => "COINS", RewardTypes.RandCrystals => "GEMS", _ => "Boost" }, rig.Face(picked));
+        Assert.StartsWith(won.rewardType switch { RewardTypes.RandCoins => "COINS", RewardTypes.RandCrystals => "GEMS", _ => "SHIELD" }, rig.Face(picked));
         Assert.All(rig.Panel.arrayItemCard, c => Assert.True(c.IsFaceShown));
     }
 
@@ -82,10 +82,25 @@ public sealed class ChestOpeningTests
         rig.Player.GetBoostByID(Boosts.X2)!.AddSeconds(550);
         rig.Player.AddChestForBuy(Chests.SILVER);
         rig.OpenNewest().Pick(0);
-        Assert.Equal(["Boost X2|120 secs"], rig.Panel.arrayItemCard.Select((_, i) => rig.Face(i)).Distinct());
+        Assert.Equal(["DOUBLE COINS|120 secs"], rig.Panel.arrayItemCard.Select((_, i) => rig.Face(i)).Distinct());
         Assert.True(rig.Shown("Continue"));
         rig.Panel.Trigger_ButtonClick_Continue();
         Assert.InRange(rig.Player.GetBoostByID(Boosts.X2)!.CurrentTime, 599f, 600f);
+    }
+
+    [Theory]
+    [InlineData(RewardTypes.Boost_X2, RewardValues.X2, "DOUBLE COINS")]
+    [InlineData(RewardTypes.Boost_BIGWAND, RewardValues.BIGWAND, "FOCUSED TARGET")]
+    [InlineData(RewardTypes.Boost_POWERSHOT, RewardValues.POWERSHOT, "POWERSHOT")]
+    public void A_boost_prize_card_names_the_boost_as_the_boosts_screen_does_inside_its_frame(RewardTypes kind, RewardValues boost, string name)
+    {
+        using var rig = new ChestPanelRig();
+        ChestTable.Set(Chests.SILVER, ChestTable.Row(kind, boost, 30));
+        rig.Player.AddChestForBuy(Chests.SILVER);
+        rig.OpenNewest().Pick(0);
+        var label = rig.Panel.arrayItemCard[0].Text_PriceName;
+        Assert.Equal(name, label.Text);
+        Assert.True(label.Layout.Fits);
     }
 
     [Fact]

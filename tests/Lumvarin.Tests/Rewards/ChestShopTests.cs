@@ -34,7 +34,8 @@ public sealed class ChestShopTests
         var (game, shop) = Open();
         using var _ = game;
         Assert.Same(ManagerGame.Instance!.GetChestByID(Chests.SILVER), Shop.SelectedChest);
-        Assert.Equal(["COINS|20-160", "GEMS|2-16", "BIGWAND|30-45 sec", "SHIELD|30-45 sec", "POWERSHOT|30-45 sec", "X2|25-40 sec"], Shown(shop));
+        Assert.Equal(["COINS|20-160", "GEMS|2-16", "FOCUSED TARGET|30-45 sec", "SHIELD|30-45 sec", "POWERSHOT|30-45 sec", "DOUBLE COINS|25-40 sec"], Shown(shop));
+        Assert.All(shop.GO_RewardCards.Where(c => c.Node.ActiveInHierarchy), c => Assert.True(c.Text_Name.Layout.Fits, c.Text_Name.Text));
         Assert.True(shop.GO_CardsSecondRow.ActiveSelf);
         Assert.Equal(("65", "5"), (shop.Text_PriceInCoins.Text, shop.Text_PriceInCrystals.Text));
         Assert.False(shop.GO_Banner.ActiveSelf);
