@@ -10,7 +10,12 @@ static class BoostShopLayout
     /// <summary>The cards a little smaller than on the BOOSTS screen, so the close button clears them and the banner under the battle.</summary>
     const float CardsScale = 0.9f;
     const float CardsY = 1090;
-    const float CloseY = 1850;
+    const float CloseY = 1865;
+    const float CardsWidth = (BoostCardLayout.Width * 2) + 40;
+    const float CardsHeight = (BoostCardLayout.Height * 2) + 40;
+
+    /// <summary>The grid scales about its top left corner; its box moves by the room it gives up, so the cards stay centred.</summary>
+    static Place CardsPlace => RewardsUi.At(621 + (CardsWidth * (1 - CardsScale) / 2), CardsY + (CardsHeight * (1 - CardsScale) / 2), CardsWidth, CardsHeight);
 
     /// <summary>Builds the shop; <paramref name="coins"/> is its coin counter, refreshed (animated or not) on every change of the balance.</summary>
     public static Node Build(Node coins, Action<bool> updateCoins)
@@ -21,7 +26,7 @@ static class BoostShopLayout
                 RewardsUi.Backdrop(),
                 Ui.Text("Title", RewardsUi.At(621, 210, 1000, 110), "BOOSTS", RewardsUi.Title),
                 coins,
-                BoostCardLayout.Grid("Cards", RewardsUi.At(621, CardsY, (BoostCardLayout.Width * 2) + 40, (BoostCardLayout.Height * 2) + 40), inGame: true).Scaled(CardsScale),
+                BoostCardLayout.Grid("Cards", CardsPlace, inGame: true).Scaled(CardsScale),
                 RewardsUi.Button("Close", RewardsUi.At(621, CloseY, 420, 160), "green", PanelBoostsInGame.PlayOnWord, shop.Trigger_ButtonClick_Close).As(out var close))
             .As(out CanvasGroup container));
         shop.Text_Close = close.GetInChildren<Label>();

@@ -10,6 +10,9 @@ static class QuizLayout
 {
     public const float AnswerWidth = 1000;
     public const float AnswerHeight = 190;
+
+    /// <summary>Keeps the words off the button's rounded ends.</summary>
+    const float AnswerInset = 130;
     public const float QuestionWidth = 1000;
     public const float QuestionHeight = 330;
 
@@ -29,14 +32,14 @@ static class QuizLayout
     public const float ButtonHeight = 170;
 
     /// <summary>The boxes the document's texts must fit, padded as the layout pads them.</summary>
-    public static readonly (float W, float H) AnswerBox = (AnswerWidth - 60, AnswerHeight - 40);
+    public static readonly (float W, float H) AnswerBox = (AnswerWidth - AnswerInset, AnswerHeight - 40);
     public static readonly (float W, float H) ButtonBox = (ButtonWidth - 40, ButtonHeight - 30);
 
     /// <summary>The hero template is drawn in world units; this makes it about 560 canvas units tall.</summary>
     const float HeroScale = 150f;
 
     public static readonly TextStyle Question = new() { Size = 60, MinSize = 40 };
-    public static readonly TextStyle Answer = new() { Size = 58, MinSize = 40 };
+    public static readonly TextStyle Answer = new() { Size = 56, MinSize = 40 };
     public static readonly TextStyle Welcome = TextStyles.Heading;
     public static readonly TextStyle Ribbon = TextStyles.Small with { Size = 46 };
 
@@ -108,7 +111,7 @@ static class QuizLayout
         {
             var index = i;
             buttons[i] = Ui.Button("Answer" + i, RewardsUi.At(621, 1000 + (i * 225), AnswerWidth, AnswerHeight), RewardsUi.Art("button_purple"), () => quiz.Trigger_ButtonClick_ChooseAnswer(index),
-                Ui.Text("Text", Ui.At(Anchor.Fill, 0, 6, -60, -40), "", Answer).As(out Label label));
+                Ui.Text("Text", Ui.At(Anchor.Fill, 0, 6, -AnswerInset, -40), "", Answer).As(out Label label));
             label.RaycastTarget = false;
             labels.Add(label);
         }
