@@ -14,8 +14,7 @@ static class BoostShopLayout
     const float CardsWidth = (BoostCardLayout.Width * 2) + 40;
     const float CardsHeight = (BoostCardLayout.Height * 2) + 40;
 
-    /// <summary>The grid scales about its top left corner; its box moves by the room it gives up, so the cards stay centred.</summary>
-    static Place CardsPlace => RewardsUi.At(621 + (CardsWidth * (1 - CardsScale) / 2), CardsY + (CardsHeight * (1 - CardsScale) / 2), CardsWidth, CardsHeight);
+    static Place CardsPlace => RewardsUi.At(621, CardsY, CardsWidth, CardsHeight);
 
     /// <summary>Builds the shop; <paramref name="coins"/> is its coin counter, refreshed (animated or not) on every change of the balance.</summary>
     public static Node Build(Node coins, Action<bool> updateCoins)
