@@ -120,6 +120,17 @@ public sealed class BattleStoryTests
     }
 
     [Fact]
+    public void TheShieldBubbleAroundTheHeroStaysWithinTheLeftEdgeOfTheScreen()
+    {
+        using var duel = Duel.Start();
+        Assert.True(duel.WaitFor(GameState.GAME, 4f));
+        var bubble = duel.Game.Engine.Scenes.Find("Bubble")!;
+        var half = bubble.Get<Lumvarin.Platform.SpriteRenderer>()!.Sprite!.WorldSize.X * bubble.LocalScale.X / 2f;
+        var left = duel.Game.Engine.Camera.WorldToScreen(new System.Numerics.Vector2(bubble.Position.X - half, bubble.Position.Y));
+        Assert.InRange(left.X, 0f, 60f);
+    }
+
+    [Fact]
     public void AFingerPressedWhileTheEnemyAnsweredDoesNotShootForTheRevivedHero()
     {
         using var duel = Duel.Start();

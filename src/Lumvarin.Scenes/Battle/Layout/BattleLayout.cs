@@ -145,6 +145,7 @@ public static class BattleLayout
     }
 
     const float BlockedLean = 1.2f;
+    const float BubbleLean = 0.45f;
 
     static ItemPlayer Hero(ResourceStore art)
     {
@@ -153,7 +154,8 @@ public static class BattleLayout
         var blocked = new Node("Text_Block") { LocalPosition = new Vector3(BlockedLean, 3.6f, 0f), LocalScale = new Vector3(0f, 0f, 1f) }
             .With(new SpriteRenderer { Sprite = art.Sprite(SpellLooks.ShieldBlocked), SortingLayer = BattleLayers.Shield, Order = 1 });
         var collider = new CircleCollider2D { Radius = ShieldRadius, Offset = new Vector2(0f, 1.5f) };
-        var bubbleNode = new Node("Bubble") { LocalPosition = new Vector3(0f, 1.5f, 0f) }.With(bubble);
+        // Leaning toward the outstretched wand, so the hero near the left edge does not have it cut there.
+        var bubbleNode = new Node("Bubble") { LocalPosition = new Vector3(BubbleLean, 1.5f, 0f) }.With(bubble);
         // The bubble flashes, and still stops bullets, until the last bullet of the longest enemy volley is past.
         var shield = new ItemShield { Text_Block = blocked, sprite = bubble, collider2DShield = collider, timeForDeffend = SpellTuning.LongestVolley + ShieldFlashMargin };
         var shieldNode = new Node("Item_Shield") { Tag = ItemShield.ShieldTag }.Add(bubbleNode, blocked).With(collider, shield);
