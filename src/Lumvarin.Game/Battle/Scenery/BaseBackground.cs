@@ -69,6 +69,7 @@ public abstract class BaseBackground : Component
             first.LocalPosition = new Vector3(ManagerParams.CameraHalfWidth, first.LocalPosition.Y, 0f);
         }
 
+        _prefCameraX = 0f;
         backState = BackState.MOVING;
     }
 

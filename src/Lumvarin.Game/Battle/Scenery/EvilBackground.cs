@@ -1,14 +1,8 @@
 namespace Lumvarin.Game.Battle.Scenery;
 
 /// <summary>Two drifting tile layers (the second and third) that move only while the camera does.</summary>
-public sealed class EvilBackground : BaseBackground
+public class EvilBackground : BaseBackground
 {
-    public override void Activate()
-    {
-        base.Activate();
-        _prefCameraX = 0f;
-    }
-
     public override void FallowCameraX(float cameraX)
     {
         if (CameraStill(cameraX))

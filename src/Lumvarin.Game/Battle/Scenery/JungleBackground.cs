@@ -1,24 +1,6 @@
 namespace Lumvarin.Game.Battle.Scenery;
 
-/// <summary>Clouds that drift at their own pace every step, over three drifting tile layers that move only while the camera does.</summary>
-public sealed class JungleBackground : BaseBackground
+/// <summary>Moves as the arena does: drifting clouds over three drifting tile layers.</summary>
+public sealed class JungleBackground : AerocrestBackground
 {
-    public override void Activate()
-    {
-        base.Activate();
-        _prefCameraX = 0f;
-        ActivateClouds();
-    }
-
-    public override void FallowCameraX(float cameraX)
-    {
-        StepClouds(cameraX, 1f);
-        if (CameraStill(cameraX))
-        {
-            return;
-        }
-
-        FollowCamera(cameraX);
-        StepAllLayers(cameraX);
-    }
 }

@@ -3,12 +3,6 @@ namespace Lumvarin.Game.Battle.Scenery;
 /// <summary>One tile layer (the second) fixed in the world and re-laid while the camera moves.</summary>
 public sealed class SchoolBackground : BaseBackground
 {
-    public override void Activate()
-    {
-        base.Activate();
-        _prefCameraX = 0f;
-    }
-
     public override void FallowCameraX(float cameraX)
     {
         if (CameraStill(cameraX))

@@ -4,8 +4,8 @@ using Lumvarin.Platform;
 
 namespace Lumvarin.Game.Battle.Scenery;
 
-/// <summary>Two drifting tile layers, and a mountain in the middle of the view that sways while the camera moves.</summary>
-public sealed class SwampBackground : BaseBackground
+/// <summary>The forest's two drifting tile layers, and a mountain in the middle of the view that sways while the camera moves.</summary>
+public sealed class SwampBackground : EvilBackground
 {
     public Node? Mountain;
     public ItemBack? itemBackMountain;
@@ -16,7 +16,6 @@ public sealed class SwampBackground : BaseBackground
     public override void Activate()
     {
         base.Activate();
-        _prefCameraX = 0f;
         if (Mountain is not null)
         {
             Mountain.LocalPosition = new Vector3(ManagerParams.CameraHalfWidth, Mountain.LocalPosition.Y, 0f);
@@ -36,10 +35,7 @@ public sealed class SwampBackground : BaseBackground
             return;
         }
 
-        FollowCamera(cameraX);
-        DriftAndRecycle(arrayBackground1, speed1, cameraX);
-        DriftAndRecycle(arrayBackground2, speed2, cameraX);
-        Recycle(arrayGround, cameraX);
+        base.FallowCameraX(cameraX);
         itemBackMountain?.Swing(MathF.Sin(_timeValue) * mountainPower);
         _timeValue += Time.StepDelta * speedMountain;
     }

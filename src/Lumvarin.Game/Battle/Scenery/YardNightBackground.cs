@@ -15,7 +15,6 @@ public class YardNightBackground : BaseBackground
     public override void Activate()
     {
         base.Activate();
-        _prefCameraX = 0f;
         _defaultMoonPosition = Moon?.LocalPosition ?? Vector3.Zero;
     }
 

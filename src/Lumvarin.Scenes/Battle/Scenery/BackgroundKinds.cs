@@ -23,7 +23,7 @@ static class BackgroundKinds
     /// <summary>The tile lists (0, 1, 2) the class steps, in the order the table's tiled layers fill them.</summary>
     public static int[] TileSlots(BaseBackground background) => background switch
     {
-        EvilBackground or SwampBackground => [1, 2],
+        EvilBackground => [1, 2],
         SchoolBackground or StationBackground => [1],
         SeaBackground => [],
         _ => [0, 1, 2],
