@@ -8,6 +8,14 @@ public static class NodeTweens
     public static Tween Tween(this Node node, float from, float to, float seconds, Ease ease, Action<float> step) =>
         Runner(node).Value(node, from, to, seconds, step, ease);
 
+    /// <summary>
+    /// As <see cref="Tween(Node, float, float, float, Ease, Action{float})"/>, with the object the step works on
+    /// handed to it: <c>node.Tween(1, 0, 0.2f, Ease.Linear, group, static (g, v) => g.Alpha = v)</c> makes no closure.
+    /// </summary>
+    public static Tween Tween<TState>(this Node node, float from, float to, float seconds, Ease ease, TState state, Action<TState, float> step)
+        where TState : class =>
+        Runner(node).Value(node, from, to, seconds, state, step, ease);
+
     public static Tween MoveTo(this Node node, Vector3 to, float seconds, Ease ease = Ease.OutExpo, bool local = false) =>
         Runner(node).Move(node, to, seconds, ease, local);
 

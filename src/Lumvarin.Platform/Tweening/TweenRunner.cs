@@ -2,12 +2,16 @@ using System.Numerics;
 
 namespace Lumvarin.Platform;
 
-/// <summary>Advances every tween once per rendered frame, after the routines.</summary>
+/// <summary>
+/// Advances every tween once per rendered frame, after the routines. Tweens are kept in storage that is
+/// handed out again once they end, so a game whose tweens come and go makes no garbage with them.
+/// </summary>
 public sealed class TweenRunner
 {
     readonly Engine _engine;
-    readonly List<Tween> _running = [];
-    readonly List<Tween> _added = [];
+    readonly List<TweenSlot> _running = [];
+    readonly List<TweenSlot> _added = [];
+    readonly Stack<TweenSlot> _free = new();
 
     internal TweenRunner(Engine engine)
     {
@@ -19,52 +23,68 @@ public sealed class TweenRunner
     /// <summary>A value from <paramref name="from"/> to <paramref name="to"/>; the default ease is out-expo.</summary>
     public Tween Value(Node target, float from, float to, float seconds, Action<float>? step, Ease ease = Ease.OutExpo)
     {
-        var tween = new Tween(target, from, to, seconds, ease, step);
-        _added.Add(tween);
-        return tween;
+        var slot = Begin(target, from, to, seconds, ease);
+        slot.Calls(step);
+        return new Tween(slot);
+    }
+
+    /// <summary>A value handed with <paramref name="state"/> to <paramref name="step"/>: with a static lambda, no closure is made.</summary>
+    public Tween Value<TState>(Node target, float from, float to, float seconds, TState state, Action<TState, float> step, Ease ease = Ease.OutExpo)
+        where TState : class
+    {
+        var slot = Begin(target, from, to, seconds, ease);
+        slot.Calls(state, step);
+        return new Tween(slot);
     }
 
     public Tween Move(Node target, Vector3 to, float seconds, Ease ease = Ease.OutExpo, bool local = false)
     {
-        var start = local ? target.LocalPosition : target.Position;
-        return Value(target, 0f, 1f, seconds, v =>
+        var slot = Begin(target, 0f, 1f, seconds, ease);
+        if (local)
         {
-            var p = Vector3.Lerp(start, to, v);
-            if (local)
-            {
-                target.LocalPosition = p;
-            }
-            else
-            {
-                target.Position = p;
-            }
-        }, ease);
+            slot.Places(TweenKind.MoveLocal, target.LocalPosition, to);
+        }
+        else
+        {
+            slot.Places(TweenKind.Move, target.Position, to);
+        }
+
+        return new Tween(slot);
     }
 
     public Tween Scale(Node target, Vector3 to, float seconds, Ease ease = Ease.OutExpo)
     {
-        var start = target.LocalScale;
-        return Value(target, 0f, 1f, seconds, v => target.LocalScale = Vector3.Lerp(start, to, v), ease);
+        var slot = Begin(target, 0f, 1f, seconds, ease);
+        slot.Places(TweenKind.Scale, target.LocalScale, to);
+        return new Tween(slot);
     }
 
     /// <summary>Stops every tween on the node, also one begun earlier in this frame; none completes.</summary>
     public void Kill(Node target)
     {
-        foreach (var tween in _running)
+        foreach (var slot in _running)
         {
-            if (tween.Target == target)
+            if (slot.Target == target)
             {
-                tween.Kill();
+                slot.IsPlaying = false;
             }
         }
 
-        foreach (var tween in _added)
+        foreach (var slot in _added)
         {
-            if (tween.Target == target)
+            if (slot.Target == target)
             {
-                tween.Kill();
+                slot.IsPlaying = false;
             }
         }
+    }
+
+    TweenSlot Begin(Node target, float from, float to, float seconds, Ease ease)
+    {
+        var slot = _free.Count > 0 ? _free.Pop() : new TweenSlot();
+        slot.Begin(target, from, to, seconds, ease);
+        _added.Add(slot);
+        return slot;
     }
 
     internal void Run(EngineTime time)
@@ -74,22 +94,38 @@ public sealed class TweenRunner
         var count = _running.Count;
         for (var i = 0; i < count; i++)
         {
-            var tween = _running[i];
+            var slot = _running[i];
             try
             {
-                tween.Advance(tween.IgnoresTimeScale ? time.UnscaledDelta : time.Delta, out var completed);
+                slot.Advance(slot.IgnoresTimeScale ? time.UnscaledDelta : time.Delta, out var completed);
                 if (completed)
                 {
-                    tween.Completed?.Invoke();
+                    slot.Complete();
                 }
             }
             catch (Exception error)
             {
-                tween.Kill();
-                _engine.Report(tween.Target, error);
+                slot.IsPlaying = false;
+                _engine.Report(slot.Target, error);
             }
         }
 
-        _running.RemoveAll(static t => !t.IsPlaying);
+        // Ended tweens go back to the free storage; the rest keep their order.
+        var kept = 0;
+        for (var i = 0; i < _running.Count; i++)
+        {
+            var slot = _running[i];
+            if (slot.IsPlaying)
+            {
+                _running[kept++] = slot;
+            }
+            else
+            {
+                slot.Release();
+                _free.Push(slot);
+            }
+        }
+
+        _running.RemoveRange(kept, _running.Count - kept);
     }
 }

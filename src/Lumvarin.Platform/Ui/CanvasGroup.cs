@@ -13,6 +13,10 @@ public sealed class CanvasGroup : Component
 
     public bool BlocksRaycasts { get; set; } = true;
 
+    /// <summary>Fades the alpha from <paramref name="from"/> to <paramref name="to"/>; the fade makes no garbage.</summary>
+    public Tween Fade(float from, float to, float seconds, Ease ease = Ease.Linear) =>
+        Node.Tween(from, to, seconds, ease, this, static (group, alpha) => group.Alpha = alpha);
+
     /// <summary>Whether every enabled group from the node up lets its controls work.</summary>
     public static bool AllowsInteraction(Node node)
     {

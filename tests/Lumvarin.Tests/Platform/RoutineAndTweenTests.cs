@@ -118,6 +118,75 @@ public sealed class RoutineAndTweenTests
         Assert.Equal(2f, values[^1]);
     }
 
+    sealed class Counter
+    {
+        public int Completed;
+    }
+
+    /// <summary>A fade, a move, a scale and a stateful value with its completion, from start to end.</summary>
+    static void TweenEveryKind(Engine engine, Node node, CanvasGroup group, Counter counter)
+    {
+        group.Fade(1, 0, 0.1f);
+        node.MoveTo(new(3, 4, 0), 0.1f);
+        node.ScaleTo(new(2, 2, 1), 0.1f, Ease.OutBack);
+        node.Tween(0, 90, 0.1f, Ease.Linear, node, static (n, v) => n.LocalRotation = v).OnComplete(counter, static c => c.Completed++);
+        for (var i = 0; i < 10; i++)
+        {
+            engine.Tick();
+        }
+    }
+
+    [Fact]
+    public void TweensOfEveryKindRunTheirWholeLifeWithoutAllocatingOnceWarm()
+    {
+        var (engine, owner) = Start();
+        using var _ = engine;
+        var group = new CanvasGroup();
+        owner.Node.With(group);
+        var counter = new Counter();
+        TweenEveryKind(engine, owner.Node, group, counter);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        TweenEveryKind(engine, owner.Node, group, counter);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(2, counter.Completed);
+        Assert.Equal(0f, group.Alpha);
+        Assert.Equal(new(3, 4, 0), owner.Node.Position);
+        Assert.Equal(new(2, 2, 1), owner.Node.LocalScale);
+        Assert.Equal(90f, owner.Node.LocalRotation);
+        Assert.Equal(0, engine.Tweens.Count);
+    }
+
+    [Fact]
+    public void AHandleKeptPastItsTweensEndTouchesNoLaterTween()
+    {
+        var (engine, owner) = Start();
+        using var _ = engine;
+        var ended = owner.Node.Tween(0, 1, 0.02f, Ease.Linear, static _ => { });
+        for (var i = 0; i < 3; i++)
+        {
+            engine.Tick();
+        }
+
+        // The next tween takes over the ended one's storage.
+        var last = 0f;
+        var completed = false;
+        var next = owner.Node.Tween(0, 1, 0.1f, Ease.Linear, v => last = v);
+        ended.Kill();
+        ended.Delay(5f).Loop(-1).OnComplete(() => completed = true);
+        for (var i = 0; i < 10; i++)
+        {
+            engine.Tick();
+        }
+
+        Assert.False(ended.IsPlaying);
+        Assert.False(completed);
+        Assert.False(next.IsPlaying);
+        Assert.Equal(1f, last);
+    }
+
     /// <summary>Each ease at its midpoint, worked out from the curve's formula.</summary>
     static readonly Dictionary<Ease, float> Midpoints = new()
     {
