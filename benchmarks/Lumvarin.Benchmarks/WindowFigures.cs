@@ -106,8 +106,7 @@ sealed class WindowFigures(string program, Floor floor, Report report)
     /// <summary>Into the battle as a player goes, then shots on repeat while the frames are timed: aiming, flight, hits and the enemy's answer.</summary>
     bool Battle(WindowProcess game)
     {
-        // The same scene load the global doors make. Entered by the play button, the window stopped drawing in a
-        // trial run; that way in waits until it is understood.
+        // The same scene load the global doors make.
         game.Load(Routes.Battle);
 
         game.SecondsToFirstFrame(Routes.Battle);

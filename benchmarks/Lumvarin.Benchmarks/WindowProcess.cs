@@ -13,7 +13,13 @@ sealed class WindowProcess : IDisposable
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     readonly Process _process;
+    const string FramesReport = "frames ";
+
     readonly BlockingCollection<string> _lines = [];
+
+    // Timed frames are reported whenever the last of them is drawn, often while another answer is awaited;
+    // kept apart so that no other wait passes over them.
+    readonly BlockingCollection<string> _frameReports = [];
     readonly string _data;
 
     WindowProcess(string program, IEnumerable<string> arguments)
@@ -45,7 +51,7 @@ sealed class WindowProcess : IDisposable
         {
             if (e.Data is { } line)
             {
-                _lines.Add(line);
+                (line.StartsWith(FramesReport, StringComparison.Ordinal) ? _frameReports : _lines).Add(line);
             }
         };
         _process.ErrorDataReceived += (_, e) =>
@@ -73,14 +79,16 @@ sealed class WindowProcess : IDisposable
     }
 
     /// <summary>The next line that begins with one of <paramref name="prefixes"/>; the others are passed over.</summary>
-    public string WaitFor(params string[] prefixes)
+    public string WaitFor(params string[] prefixes) => WaitFor(_lines, prefixes);
+
+    static string WaitFor(BlockingCollection<string> lines, params string[] prefixes)
     {
         using var cancel = new CancellationTokenSource(Patience);
         try
         {
             while (true)
             {
-                var line = _lines.Take(cancel.Token);
+                var line = lines.Take(cancel.Token);
                 if (prefixes.Any(p => line.StartsWith(p, StringComparison.Ordinal)))
                 {
                     return line;
@@ -117,7 +125,7 @@ sealed class WindowProcess : IDisposable
         string[] words;
         try
         {
-            words = WaitFor("frames ").Split(' ');
+            words = WaitFor(_frameReports, FramesReport).Split(' ');
         }
         catch (TimeoutException)
         {
