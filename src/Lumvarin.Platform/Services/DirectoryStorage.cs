@@ -3,6 +3,9 @@ namespace Lumvarin.Platform;
 /// <summary>The data directory on disk.</summary>
 public sealed class DirectoryStorage : IStorage
 {
+    /// <summary>Each name's path and its temporary file's, made once: the files are rewritten every few frames.</summary>
+    readonly Dictionary<string, (string Path, string Temporary)> _paths = new(StringComparer.Ordinal);
+
     public DirectoryStorage(string location)
     {
         Location = location;
@@ -21,13 +24,13 @@ public sealed class DirectoryStorage : IStorage
         return Path.Combine(root, "Lumvarin");
     }
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    public bool Exists(string name) => File.Exists(PathsOf(name).Path);
 
     public byte[] Read(string name)
     {
         try
         {
-            return File.ReadAllBytes(PathOf(name));
+            return File.ReadAllBytes(PathsOf(name).Path);
         }
         catch (UnauthorizedAccessException error)
         {
@@ -37,15 +40,19 @@ public sealed class DirectoryStorage : IStorage
 
     public void WriteAtomic(string name, ReadOnlySpan<byte> data)
     {
-        var path = PathOf(name);
-        var temporary = path + ".tmp";
+        var (path, temporary) = PathsOf(name);
         try
         {
-            Directory.CreateDirectory(Location);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            if (!Directory.Exists(Location))
             {
-                stream.Write(data);
-                stream.Flush(flushToDisk: true);
+                Directory.CreateDirectory(Location);
+            }
+
+            // A bare handle rather than a stream: the file is written in one go and needs no buffer.
+            using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                RandomAccess.Write(file, data, 0);
+                RandomAccess.FlushToDisk(file);
             }
 
             File.Move(temporary, path, overwrite: true);
@@ -60,7 +67,7 @@ public sealed class DirectoryStorage : IStorage
     {
         try
         {
-            File.Delete(PathOf(name));
+            File.Delete(PathsOf(name).Path);
         }
         catch (UnauthorizedAccessException error)
         {
@@ -72,7 +79,7 @@ public sealed class DirectoryStorage : IStorage
     {
         try
         {
-            File.Move(PathOf(from), PathOf(to), overwrite: true);
+            File.Move(PathsOf(from).Path, PathsOf(to).Path, overwrite: true);
         }
         catch (UnauthorizedAccessException error)
         {
@@ -80,14 +87,22 @@ public sealed class DirectoryStorage : IStorage
         }
     }
 
-    string PathOf(string name)
+    (string Path, string Temporary) PathsOf(string name)
     {
+        if (_paths.TryGetValue(name, out var paths))
+        {
+            return paths;
+        }
+
         // Only plain names: nothing stored can reach outside the data directory.
-        if (name.Length == 0 || name != Path.GetFileName(name) || name is "." or "..")
+        if (name.Length == 0 || name != System.IO.Path.GetFileName(name) || name is "." or "..")
         {
             throw new IOException($"Not a plain file name: {name}");
         }
 
-        return Path.Combine(Location, name);
+        var path = System.IO.Path.Combine(Location, name);
+        paths = (path, path + ".tmp");
+        _paths[name] = paths;
+        return paths;
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Json;
 
@@ -13,6 +14,9 @@ public sealed class PreferenceStore
     public const string FileName = "preferences.json";
     public const string LastGoodName = "preferences.last.json";
 
+    /// <summary>Made once: sorting through a comparer object would make a delegate on every write.</summary>
+    static readonly Comparison<string> OrdinalOrder = string.CompareOrdinal;
+
     /// <summary>Frames between retries once the disk has refused a write.</summary>
     const int RetryFrames = 120;
 
@@ -22,6 +26,9 @@ public sealed class PreferenceStore
     readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
     readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
     readonly List<Action> _beforeFlush = [];
+    readonly ArrayBufferWriter<byte> _buffer = new();
+    Utf8JsonWriter? _json;
+    string[] _keys = [];
     bool _changed;
     bool _failing;
     int _retryIn;
@@ -238,38 +245,65 @@ public sealed class PreferenceStore
         _strings.Clear();
     }
 
-    byte[] Serialize()
+    /// <summary>The file's text, into buffers kept from one write to the next: a save makes no garbage.</summary>
+    ReadOnlySpan<byte> Serialize()
     {
-        using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        _buffer.ResetWrittenCount();
+        if (_json is null)
         {
-            json.WriteStartObject();
-            json.WriteStartObject("ints");
-            foreach (var (key, value) in _ints.OrderBy(static p => p.Key, StringComparer.Ordinal))
-            {
-                json.WriteNumber(key, value);
-            }
-
-            json.WriteEndObject();
-            json.WriteStartObject("floats");
-            foreach (var (key, value) in _floats.OrderBy(static p => p.Key, StringComparer.Ordinal))
-            {
-                json.WriteNumber(key, value);
-            }
-
-            json.WriteEndObject();
-            json.WriteStartObject("strings");
-            foreach (var (key, value) in _strings.OrderBy(static p => p.Key, StringComparer.Ordinal))
-            {
-                json.WriteString(key, value);
-            }
-
-            json.WriteEndObject();
-            json.WriteEndObject();
+            _json = new Utf8JsonWriter(_buffer, new JsonWriterOptions { Indented = true });
+        }
+        else
+        {
+            _json.Reset(_buffer);
         }
 
-        buffer.WriteByte((byte)'\n');
-        return buffer.ToArray();
+        _json.WriteStartObject();
+        _json.WriteStartObject("ints");
+        foreach (var key in SortedKeys(_ints))
+        {
+            _json.WriteNumber(key, _ints[key]);
+        }
+
+        _json.WriteEndObject();
+        _json.WriteStartObject("floats");
+        foreach (var key in SortedKeys(_floats))
+        {
+            _json.WriteNumber(key, _floats[key]);
+        }
+
+        _json.WriteEndObject();
+        _json.WriteStartObject("strings");
+        foreach (var key in SortedKeys(_strings))
+        {
+            _json.WriteString(key, _strings[key]);
+        }
+
+        _json.WriteEndObject();
+        _json.WriteEndObject();
+        _json.Flush();
+        _buffer.GetSpan(1)[0] = (byte)'\n';
+        _buffer.Advance(1);
+        return _buffer.WrittenSpan;
+    }
+
+    /// <summary>A section's keys in ordinal order, so that the file reads the same however the keys were set.</summary>
+    ReadOnlySpan<string> SortedKeys<TValue>(Dictionary<string, TValue> section)
+    {
+        if (_keys.Length < section.Count)
+        {
+            _keys = new string[Math.Max(section.Count, _keys.Length * 2)];
+        }
+
+        var count = 0;
+        foreach (var key in section.Keys)
+        {
+            _keys[count++] = key;
+        }
+
+        var keys = _keys.AsSpan(0, count);
+        keys.Sort(OrdinalOrder);
+        return keys;
     }
 
     public override string ToString() => Encoding.UTF8.GetString(Serialize());

@@ -130,4 +130,59 @@ public sealed class PreferenceStoreTests
             Assert.Equal(value, new PreferenceStore(storage, new FailingErrorSink()).GetInt("Side"));
         }
     }
+
+    /// <summary>The file as the game has always written it: sections in order, keys sorted, two-space indents, a closing newline.</summary>
+    const string Written = """
+        {
+          "ints": {
+            "PlayerCoins": 10,
+            "a": 1,
+            "b": 2
+          },
+          "floats": {
+            "Boost": 1.1,
+            "Tiny": -2.5E-07
+          },
+          "strings": {
+            "Name": "Zo\u00EB \u0022the\u0022 \u003Cwise\u003E"
+          }
+        }
+
+        """;
+
+    static void Fill(PreferenceStore prefs, int coins)
+    {
+        prefs.SetString("Name", "Zoë \"the\" <wise>");
+        prefs.SetInt("b", 2);
+        prefs.SetInt("PlayerCoins", coins);
+        prefs.SetFloat("Boost", 1.1f);
+        prefs.SetInt("a", 1);
+        prefs.SetFloat("Tiny", -2.5e-7f);
+    }
+
+    [Fact]
+    public void AWriteKeepsTheFilesTextAndMakesNoGarbageOnceWarm()
+    {
+        var storage = new MemoryStorage();
+        using var engine = TestEngine.Create(storage);
+        var prefs = engine.Preferences;
+        Fill(prefs, 10);
+        engine.Tick();
+        Assert.Equal(Written, Encoding.UTF8.GetString(storage.Read(PreferenceStore.FileName)));
+
+        prefs.SetInt("PlayerCoins", 11);
+        engine.Tick();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var coins = 12; coins < 20; coins++)
+        {
+            prefs.SetInt("PlayerCoins", coins);
+            engine.Tick();
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+        Assert.Equal(10, prefs.Writes);
+        Assert.Equal(19, new PreferenceStore(storage, new FailingErrorSink()).GetInt("PlayerCoins"));
+        Assert.Contains("\"PlayerCoins\": 18,", Encoding.UTF8.GetString(storage.Read(PreferenceStore.LastGoodName)), StringComparison.Ordinal);
+    }
 }
