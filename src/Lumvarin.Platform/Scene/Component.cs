@@ -57,6 +57,18 @@ public abstract class Component
 
     public Routine StartRoutine(IEnumerable<Wait> steps) => Engine.Routines.Start(this, steps);
 
+    /// <summary>
+    /// Calls <paramref name="action"/> once after that many seconds of game time, as a routine that waits and
+    /// then calls would, and stops with the component's routines. With a delegate kept in a field it makes
+    /// no garbage, where an iterator is made anew at every start.
+    /// </summary>
+    public Routine CallAfter(float seconds, Action action) => Engine.Routines.CallAfter(this, seconds, action, default);
+
+    /// <summary>As <see cref="CallAfter(float, Action)"/>, with <paramref name="state"/> handed to a static lambda instead of a closure.</summary>
+    public Routine CallAfter<TState>(float seconds, TState state, Action<TState> action)
+        where TState : class =>
+        Engine.Routines.CallAfter(this, seconds, null, new StateCall(state, action, StateCall.Of<TState>.Invoke));
+
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
     public void StopAllRoutines() => Engine.Routines.StopAll(this);

@@ -1,88 +1,28 @@
 namespace Lumvarin.Platform;
 
-/// <summary>A timed step running on a component, resumed once per rendered frame.</summary>
-public sealed class Routine
+/// <summary>
+/// A running routine, as its starter holds it: to stop it, or to wait for it. The engine reuses a routine's
+/// storage once it has ended, so a handle kept past that end stays harmless: it reads as not running and
+/// stopping it does nothing.
+/// </summary>
+public readonly struct Routine
 {
-    readonly IEnumerator<Wait> _steps;
-    double _until;
-    bool _real;
+    readonly RoutineSlot? _slot;
+    readonly int _generation;
 
-    internal Routine(Component owner, IEnumerator<Wait> steps)
+    internal Routine(RoutineSlot slot)
     {
-        Owner = owner;
-        _steps = steps;
+        _slot = slot;
+        _generation = slot.Generation;
     }
 
-    public Component Owner { get; }
-
-    public bool IsRunning { get; private set; } = true;
-
-    internal Wait Current { get; private set; }
+    public bool IsRunning => _slot is { } slot && slot.Generation == _generation && slot.IsRunning;
 
     public void Stop()
     {
-        if (!IsRunning)
+        if (_slot is { } slot && slot.Generation == _generation)
         {
-            return;
+            slot.Stop();
         }
-
-        IsRunning = false;
-        _steps.Dispose();
     }
-
-    /// <summary>Runs the routine up to its next wait; false once it has ended.</summary>
-    internal bool Advance(EngineTime time)
-    {
-        if (!IsRunning)
-        {
-            return false;
-        }
-
-        if (!Ready(time))
-        {
-            return true;
-        }
-
-        bool more;
-        try
-        {
-            more = _steps.MoveNext();
-        }
-        catch
-        {
-            Stop();
-            throw;
-        }
-
-        if (!more)
-        {
-            Stop();
-            return false;
-        }
-
-        Current = _steps.Current;
-        switch (Current.Kind)
-        {
-            case Wait.Kinds.Seconds:
-                _real = false;
-                _until = time.Time + Current.Duration;
-                break;
-            case Wait.Kinds.RealSeconds:
-                _real = true;
-                _until = time.RealTime + Current.Duration;
-                break;
-            default:
-                break;
-        }
-
-        return IsRunning;
-    }
-
-    bool Ready(EngineTime time) => Current.Kind switch
-    {
-        Wait.Kinds.Seconds or Wait.Kinds.RealSeconds => (_real ? time.RealTime : time.Time) >= _until,
-        Wait.Kinds.Until => Current.Condition!(),
-        Wait.Kinds.Routine => !Current.Inner!.IsRunning,
-        _ => true,
-    };
 }

@@ -1,11 +1,15 @@
 namespace Lumvarin.Platform;
 
-/// <summary>Runs every component's routines after the frame callbacks.</summary>
+/// <summary>
+/// Runs every component's routines after the frame callbacks. Routines are kept in storage that is handed
+/// out again once they end; a delayed call made with a kept delegate makes no garbage at all.
+/// </summary>
 public sealed class RoutineRunner
 {
     readonly Engine _engine;
-    readonly List<Routine> _running = [];
-    readonly List<Routine> _added = [];
+    readonly List<RoutineSlot> _running = [];
+    readonly List<RoutineSlot> _added = [];
+    readonly Stack<RoutineSlot> _free = new();
 
     internal RoutineRunner(Engine engine)
     {
@@ -16,20 +20,25 @@ public sealed class RoutineRunner
 
     internal Routine Start(Component owner, IEnumerable<Wait> steps)
     {
-        var routine = new Routine(owner, steps.GetEnumerator());
+        var enumerator = steps.GetEnumerator();
         if (!owner.Node.ActiveInHierarchy)
         {
             // A routine cannot run on an inactive node.
-            routine.Stop();
-            return routine;
+            enumerator.Dispose();
+            return default;
         }
+
+        var slot = Rent();
+        slot.Begin(owner, enumerator);
+        var routine = new Routine(slot);
 
         // The first stretch runs at once, up to the first wait.
         try
         {
-            if (routine.Advance(_engine.Time))
+            if (slot.Advance(_engine.Time))
             {
-                _added.Add(routine);
+                _added.Add(slot);
+                return routine;
             }
         }
         catch (Exception error)
@@ -37,24 +46,39 @@ public sealed class RoutineRunner
             _engine.Report(owner, error);
         }
 
+        Return(slot);
         return routine;
+    }
+
+    /// <summary>As a routine that waits <paramref name="seconds"/> of game time and then calls, without one.</summary>
+    internal Routine CallAfter(Component owner, float seconds, Action? call, StateCall callWith)
+    {
+        if (!owner.Node.ActiveInHierarchy)
+        {
+            return default;
+        }
+
+        var slot = Rent();
+        slot.BeginCall(owner, seconds, call, callWith, _engine.Time);
+        _added.Add(slot);
+        return new Routine(slot);
     }
 
     internal void StopAll(Component owner)
     {
-        foreach (var routine in _running)
+        foreach (var slot in _running)
         {
-            if (routine.Owner == owner)
+            if (slot.Owner == owner)
             {
-                routine.Stop();
+                slot.Stop();
             }
         }
 
-        foreach (var routine in _added)
+        foreach (var slot in _added)
         {
-            if (routine.Owner == owner)
+            if (slot.Owner == owner)
             {
-                routine.Stop();
+                slot.Stop();
             }
         }
     }
@@ -66,17 +90,40 @@ public sealed class RoutineRunner
         var count = _running.Count;
         for (var i = 0; i < count; i++)
         {
-            var routine = _running[i];
+            var slot = _running[i];
             try
             {
-                routine.Advance(_engine.Time);
+                slot.Advance(_engine.Time);
             }
             catch (Exception error)
             {
-                _engine.Report(routine.Owner, error);
+                _engine.Report(slot.Owner, error);
             }
         }
 
-        _running.RemoveAll(static r => !r.IsRunning);
+        // Ended routines go back to the free storage; the rest keep their order.
+        var kept = 0;
+        for (var i = 0; i < _running.Count; i++)
+        {
+            var slot = _running[i];
+            if (slot.IsRunning)
+            {
+                _running[kept++] = slot;
+            }
+            else
+            {
+                Return(slot);
+            }
+        }
+
+        _running.RemoveRange(kept, _running.Count - kept);
+    }
+
+    RoutineSlot Rent() => _free.Count > 0 ? _free.Pop() : new RoutineSlot();
+
+    void Return(RoutineSlot slot)
+    {
+        slot.Release();
+        _free.Push(slot);
     }
 }

@@ -12,7 +12,7 @@ public readonly struct Wait
         Routine,
     }
 
-    Wait(Kinds kind, float seconds = 0, Func<bool>? condition = null, Routine? routine = null)
+    Wait(Kinds kind, float seconds = 0, Func<bool>? condition = null, Routine routine = default)
     {
         Kind = kind;
         Duration = seconds;
@@ -26,7 +26,7 @@ public readonly struct Wait
 
     internal Func<bool>? Condition { get; }
 
-    internal Routine? Inner { get; }
+    internal Routine Inner { get; }
 
     /// <summary>Go on in the next rendered frame.</summary>
     public static Wait Frame => default;

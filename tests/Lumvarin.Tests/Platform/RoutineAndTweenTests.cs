@@ -70,6 +70,90 @@ public sealed class RoutineAndTweenTests
         Assert.Equal(["begin"], log);
     }
 
+    sealed class Shots : Component
+    {
+        public Shots() => Fire = () => Fired++;
+
+        public int Fired { get; set; }
+
+        public Action Fire { get; }
+    }
+
+    [Fact]
+    public void ADelayedCallWaitsAsARoutineWouldAndOnceWarmMakesNoGarbage()
+    {
+        var (engine, _) = Start();
+        using var __ = engine;
+        var shots = new Shots();
+        engine.Scenes.Spawn(new Node("Shots").With(shots));
+        engine.Tick();
+
+        // The calls come in the very frame a routine waiting as long goes on.
+        Action<Shots> addTen = static s => s.Fired += 10;
+        var log = new List<string>();
+        shots.StartRoutine(Record(log, 0.1f));
+        shots.CallAfter(0.1f, shots.Fire);
+        shots.CallAfter(0.1f, shots, addTen);
+        for (var i = 0; i < 10; i++)
+        {
+            engine.Tick();
+            Assert.Equal(log.Count == 2 ? 11 : 0, shots.Fired);
+        }
+
+        Assert.Equal(11, shots.Fired);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 3; i++)
+        {
+            shots.CallAfter(0.05f, shots.Fire);
+            shots.CallAfter(0f, shots, addTen);
+            for (var f = 0; f < 4; f++)
+            {
+                engine.Tick();
+            }
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+        Assert.Equal(44, shots.Fired);
+
+        // Like a routine, it stops with the node.
+        shots.CallAfter(0f, shots.Fire);
+        shots.Node.SetActive(false);
+        engine.Tick();
+        Assert.Equal(44, shots.Fired);
+        Assert.Equal(0, engine.Routines.Count);
+    }
+
+    [Fact]
+    public void ARoutineHandleKeptPastItsEndStopsNoLaterRoutine()
+    {
+        var (engine, owner) = Start();
+        using var _ = engine;
+        var log = new List<string>();
+        var ended = owner.StartRoutine(Record(log, 0f));
+        engine.Tick();
+        Assert.False(ended.IsRunning);
+
+        // The next routine takes over the ended one's storage.
+        var next = owner.StartRoutine(Record(log, 0.05f));
+        ended.Stop();
+        var waiting = owner.StartRoutine(WaitFor(ended, log));
+        for (var i = 0; i < 10; i++)
+        {
+            engine.Tick();
+        }
+
+        Assert.Equal(["begin", "after", "begin", "ended was over", "after"], log);
+        Assert.False(next.IsRunning || waiting.IsRunning);
+    }
+
+    static IEnumerable<Wait> WaitFor(Routine routine, List<string> log)
+    {
+        yield return Wait.For(routine);
+        log.Add("ended was over");
+    }
+
     [Fact]
     public void KillingCancelsEveryTweenOfTheNodeWithoutCompletingIt()
     {
