@@ -37,9 +37,9 @@ public sealed partial class Node
 
     public Node? Parent => _parent;
 
-    public IReadOnlyList<Node> Children => _children;
+    public ListView<Node> Children => new(_children);
 
-    public IReadOnlyList<Component> Components => _components;
+    public ListView<Component> Components => new(_components);
 
     /// <summary>True once destroyed; a destroyed node counts as absent everywhere.</summary>
     public bool IsDestroyed { get; private set; }

@@ -51,4 +51,31 @@ public sealed class LifecycleTests
         node.SetActive(true);
         Assert.Equal(["create", "enable"], recorder.Calls);
     }
+
+    [Fact]
+    public void WalkingANodesChildrenAndComponentsMakesNoGarbage()
+    {
+        var node = new Node("Effect").With(new CanvasGroup(), new CanvasGroup());
+        node.Add(new Node("A"), new Node("B"), new Node("C"));
+        var seen = 0;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var child in node.Children)
+        {
+            foreach (var component in child.Components)
+            {
+                seen += component.Enabled ? 1 : 0;
+            }
+
+            seen += child.Name.Length;
+        }
+
+        foreach (var component in node.Components)
+        {
+            seen += component.Enabled ? 1 : 0;
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+        Assert.Equal(5, seen);
+    }
 }
