@@ -4,7 +4,7 @@ namespace Lumvarin.Platform;
 
 /// <summary>
 /// An effect of many small sprites born, moved and faded by its settings. Its particles live in a fixed
-/// pool, so a running effect allocates nothing.
+/// pool made with the effect, so neither a burst nor a running effect allocates anything.
 /// </summary>
 public sealed class ParticleSystem : Component, IRenderLayer
 {
@@ -20,15 +20,26 @@ public sealed class ParticleSystem : Component, IRenderLayer
         public int Sprite;
     }
 
-    Particle[] _particles = [];
-    Sprite?[] _sprites = [];
+    readonly ParticleSettings _settings = null!;
+    readonly Particle[] _particles = [];
+    readonly Sprite?[] _sprites = [];
     int _count;
     float _cycle;
     float _owed;
     bool _emitting;
-    Random? _random;
+    bool _seeded;
+    ParticleRandom _random;
 
-    public required ParticleSettings Settings { get; init; }
+    public required ParticleSettings Settings
+    {
+        get => _settings;
+        init
+        {
+            _settings = value;
+            _particles = new Particle[value.MaxParticles];
+            _sprites = new Sprite?[value.Sprites.Count];
+        }
+    }
 
     public int SortingLayer { get; set; }
 
@@ -57,7 +68,7 @@ public sealed class ParticleSystem : Component, IRenderLayer
     /// <summary>Gives off particles at once.</summary>
     public void Emit(int count)
     {
-        EnsurePool();
+        Seed();
         for (var i = 0; i < count && _count < _particles.Length; i++)
         {
             Spawn(ref _particles[_count++]);
@@ -133,25 +144,19 @@ public sealed class ParticleSystem : Component, IRenderLayer
         }
     }
 
-    void EnsurePool()
+    /// <summary>Seeds the effect's generator from the host's at its first burst, where it always drew its seed.</summary>
+    void Seed()
     {
-        if (_particles.Length != Settings.MaxParticles)
+        if (!_seeded)
         {
-            _particles = new Particle[Settings.MaxParticles];
-            _count = 0;
+            _random = new ParticleRandom(Engine.Host.Random.Next());
+            _seeded = true;
         }
-
-        if (_sprites.Length != Settings.Sprites.Count)
-        {
-            _sprites = new Sprite?[Settings.Sprites.Count];
-        }
-
-        _random ??= new Random(Engine.Host.Random.Next());
     }
 
     void Spawn(ref Particle p)
     {
-        var random = _random!;
+        ref var random = ref _random;
         var s = Settings;
         const float toRadians = MathF.PI / 180f;
         var facing = (s.Direction + Node.Rotation) * toRadians;
@@ -165,12 +170,12 @@ public sealed class ParticleSystem : Component, IRenderLayer
         };
         var origin = s.WorldSpace ? new Vector2(Node.Position.X, Node.Position.Y) : Vector2.Zero;
         p.Position = origin + offset;
-        p.Velocity = direction * s.Speed.Pick(random);
+        p.Velocity = direction * s.Speed.At(random.NextSingle());
         p.Age = 0f;
-        p.Life = Math.Max(0.01f, s.Lifetime.Pick(random));
-        p.Size = s.Size.Pick(random);
-        p.Rotation = s.StartRotation.Pick(random);
-        p.Spin = s.Spin.Pick(random);
+        p.Life = Math.Max(0.01f, s.Lifetime.At(random.NextSingle()));
+        p.Size = s.Size.At(random.NextSingle());
+        p.Rotation = s.StartRotation.At(random.NextSingle());
+        p.Spin = s.Spin.At(random.NextSingle());
         p.Sprite = s.Sprites.Count == 0 ? 0 : random.Next(s.Sprites.Count);
     }
 

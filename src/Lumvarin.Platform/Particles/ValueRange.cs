@@ -5,5 +5,6 @@ public readonly record struct ValueRange(float Min, float Max)
 {
     public static implicit operator ValueRange(float value) => new(value, value);
 
-    public float Pick(Random random) => Min + ((Max - Min) * random.NextSingle());
+    /// <summary>The value a share of the way from the minimum to the maximum.</summary>
+    public float At(float share) => Min + ((Max - Min) * share);
 }

@@ -32,4 +32,27 @@ public sealed class ParticleTests
 
         Assert.False(effect.HasLife);
     }
+
+    [Fact]
+    public void AnEffectsFirstBurstComesFromStorageMadeWithIt()
+    {
+        using var engine = TestEngine.Create();
+        var effect = new ParticleSystem
+        {
+            Settings = new ParticleSettings { PlayOnEnable = false, Burst = 30, MaxParticles = 30, Lifetime = new ValueRange(0.2f, 0.4f), Speed = new ValueRange(1f, 3f) },
+        };
+        engine.Scenes.Spawn(new Node("Hit").With(effect));
+        var list = new DrawList();
+        engine.Tick();
+        engine.Draw(list);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        effect.Play();
+        engine.Tick();
+        engine.Draw(list);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(30, effect.ParticleCount);
+    }
 }
