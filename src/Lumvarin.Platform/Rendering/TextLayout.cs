@@ -11,7 +11,8 @@ public sealed class TextLayout
     /// <summary>What stands in for a character the font has no glyph for.</summary>
     public const char Missing = '?';
 
-    readonly List<TextLine> _lines = [];
+    /// <summary>Made with the layout, as every shown text has a line: a label first drawn mid-game allocates nothing.</summary>
+    readonly List<TextLine> _lines = new(capacity: 4);
 
     /// <summary>The text as drawn: the source with missing characters replaced.</summary>
     public string Shown { get; private set; } = string.Empty;
