@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Lumvarin.Platform;
-using Lumvarin.Scenes.Common;
 using Microsoft.Xna.Framework;
 
 namespace Lumvarin.Desktop;
@@ -23,7 +22,8 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
 
     readonly GraphicsDeviceManager _graphics;
     readonly Host _host;
-    readonly Func<Host, Engine> _start;
+    readonly Task<Engine> _starting;
+    readonly EarlyPageReads _earlyPages;
     readonly DesktopAudio? _audio;
     readonly FrameClock _clock = new();
     readonly Stopwatch _realTime = new();
@@ -37,10 +37,11 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
     bool _paused;
     volatile bool _quitAsked;
 
-    public GameWindow(Host host, Func<Host, Engine> start, DesktopAudio? audio)
+    public GameWindow(Host host, Task<Engine> starting, EarlyPageReads earlyPages, DesktopAudio? audio)
     {
         _host = host;
-        _start = start;
+        _starting = starting;
+        _earlyPages = earlyPages;
         _audio = audio;
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -77,11 +78,10 @@ sealed class GameWindow : Microsoft.Xna.Framework.Game
         _input = new WindowInput();
         _renderer = new FrameRenderer(GraphicsDevice, _host.Files, _host.Errors);
 
-        // The shared pages decode while the game builds its first scenes; the first picture then waits for few of them.
         var size = GraphicsDevice.PresentationParameters;
-        _renderer.ReadEarly(ArtGroups.Shared, size.BackBufferWidth, size.BackBufferHeight);
+        _renderer.ReadEarly(_earlyPages, size.BackBufferWidth, size.BackBufferHeight);
         Started = true;
-        _engine = _start(_host);
+        _engine = _starting.GetAwaiter().GetResult();
         _realTime.Start();
     }
 

@@ -1,4 +1,5 @@
 using Lumvarin.Platform;
+using Lumvarin.Scenes.Common;
 
 namespace Lumvarin.Desktop;
 
@@ -34,15 +35,21 @@ static class Launcher
         }
 
         var files = FolderResourceFiles.BesideProgram();
+
+        // Reading the shared pictures is the longest part of a start; it begins before anything else.
+        var earlyPages = EarlyPageReads.Start(files, errors, ArtGroups.Shared);
         AlsaQuiet.Apply();
         using var audio = DesktopAudio.TryOpen(files, errors);
         using var web = new HttpWebClient();
         var host = MachineHost(new DirectoryStorage(dataDirectory), files, errors, audio, web);
+
+        // The game builds its first scene while the window and its drawing context open; it needs neither.
+        var starting = Task.Factory.StartNew(() => start(host), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         X11Setup.Apply();
         GameWindow window;
         try
         {
-            window = new GameWindow(host, start, audio);
+            window = new GameWindow(host, starting, earlyPages, audio);
         }
         catch (Exception error)
         {

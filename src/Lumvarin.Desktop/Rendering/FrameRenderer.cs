@@ -29,8 +29,8 @@ sealed class FrameRenderer : IDisposable
     /// <summary>Reads the pages of newly loaded atlases ahead of their first drawing, at the detail a window of that size shows.</summary>
     public void ReadAhead(ResourceStore resources, int width, int height) => _pages.ReadAhead(resources, Letterbox.Fit(width, height).Scale);
 
-    /// <summary>Starts reading the pages of atlas groups the game is about to load.</summary>
-    public void ReadEarly(IEnumerable<string> groups, int width, int height) => _pages.ReadEarly(groups, Letterbox.Fit(width, height).Scale);
+    /// <summary>Takes over the pages read while the program started, at the detail a window of that size shows.</summary>
+    public void ReadEarly(EarlyPageReads early, int width, int height) => _pages.ReadEarly(early, Letterbox.Fit(width, height).Scale);
 
     public void Render(DrawList list, int width, int height)
     {

@@ -24,11 +24,18 @@ sealed class PageImage
     /// <summary>The finest level kept first, each half the size of the one before, down to one pixel.</summary>
     public byte[][] Levels { get; }
 
+    /// <summary>Pages read at once: each holds a whole page and its mipmaps in memory until it is uploaded.</summary>
+    public static readonly int ParallelReads = Math.Clamp(Environment.ProcessorCount / 2, 2, 4);
+
     /// <summary>
     /// The page from mipmap level <paramref name="firstLevel"/> down (the finer ones are dropped), or null (with
     /// a notice) when its file is missing or unreadable.
     /// </summary>
-    public static PageImage? Decode(IResourceFiles files, string path, IErrorSink errors, int firstLevel = 0)
+    public static PageImage? Decode(IResourceFiles files, string path, IErrorSink errors, int firstLevel = 0) =>
+        Read(files, path, errors) is { } pixels ? FromPixels(pixels, firstLevel) : null;
+
+    /// <summary>The page's premultiplied pixels at full size, or null (with a notice) when its file is missing or unreadable.</summary>
+    public static PagePixels? Read(IResourceFiles files, string path, IErrorSink errors)
     {
         var bytes = files.Read(path);
         if (bytes is null)
@@ -43,7 +50,14 @@ sealed class PageImage
         }
 
         Premultiply(data);
-        var levels = new List<byte[]> { data };
+        return new PagePixels(width, height, data);
+    }
+
+    /// <summary>The mipmap chain of a page read whole, from level <paramref name="firstLevel"/> down.</summary>
+    public static PageImage FromPixels(PagePixels pixels, int firstLevel)
+    {
+        var (width, height) = (pixels.Width, pixels.Height);
+        var levels = new List<byte[]> { pixels.Data };
         int levelWidth = width, levelHeight = height;
         while (levelWidth > 1 || levelHeight > 1)
         {

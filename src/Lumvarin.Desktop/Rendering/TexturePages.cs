@@ -7,15 +7,12 @@ namespace Lumvarin.Desktop;
 /// <summary>
 /// Atlas pages on the graphics card, premultiplied and with a chain of mipmaps so that a page drawn small
 /// does not shimmer; the finest levels a window of its size never samples are left out, and the pages are
-/// read again when it grows to need one (a window made smaller keeps what it has). Pages of loaded atlases are decoded ahead in the background
+/// read again when it grows to need one (a window made smaller keeps what it has). Pages of loaded atlases are decoded ahead in the background (the shared ones from the program's start)
 /// and uploaded one a frame; one drawn before it is ready is finished on the spot. Freed once their atlas is
 /// unloaded.
 /// </summary>
 sealed class TexturePages : IDisposable
 {
-    /// <summary>Each decode holds a whole page and its mipmaps in memory until it is uploaded: a few at a time.</summary>
-    static readonly int ParallelDecodes = Math.Clamp(Environment.ProcessorCount / 2, 2, 4);
-
     readonly GraphicsDevice _device;
     readonly IResourceFiles _files;
     readonly IErrorSink _errors;
@@ -27,7 +24,7 @@ sealed class TexturePages : IDisposable
 
     /// <summary>Pages decoding by file before the game has loaded their atlas; claimed by its first read-ahead.</summary>
     readonly Dictionary<string, (Task<PageImage?> Image, int Level)> _early = new(StringComparer.Ordinal);
-    readonly SemaphoreSlim _decodeSlots = new(ParallelDecodes, ParallelDecodes);
+    readonly SemaphoreSlim _decodeSlots = new(PageImage.ParallelReads, PageImage.ParallelReads);
     readonly Texture2D _missing;
     readonly Texture2D _white;
     int _pagesVersion = -1;
@@ -67,24 +64,21 @@ sealed class TexturePages : IDisposable
     }
 
     /// <summary>
-    /// Starts decoding the pages of atlas groups the game is about to load, while it is still starting: the
-    /// first picture then waits for less of them.
+    /// Takes over the pages read while the program was starting, making their mipmaps from the level the
+    /// window needs; the game claims them when it loads their atlases.
     /// </summary>
-    public void ReadEarly(IEnumerable<string> groups, float scale)
+    public void ReadEarly(EarlyPageReads early, float scale)
     {
         _firstLevel = _firstLevel < 0 ? PageDetail.FirstLevel(scale) : _firstLevel;
         var level = _firstLevel;
-        var index = new ResourceStore(_files);
-        foreach (var group in groups)
+        foreach (var (path, read) in early.Reads)
         {
-            index.LoadAtlas(group);
-        }
-
-        foreach (var page in index.Pages)
-        {
-            _early[page.Path] = (Task.Run(() => DecodeInTurn(page.Path, level)), level);
+            _early[path] = (read.ContinueWith(MipmapsOf, level, CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default), level);
         }
     }
+
+    static PageImage? MipmapsOf(Task<PagePixels?> read, object? level) =>
+        read.Result is { } pixels ? PageImage.FromPixels(pixels, (int)level!) : null;
 
     /// <summary>
     /// Starts decoding the pages of newly loaded atlases, and all of them again when the picture's scale (window
