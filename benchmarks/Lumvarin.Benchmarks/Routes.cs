@@ -40,7 +40,7 @@ static class Routes
     public const float PopupSeconds = 6f;
 
     /// <summary>The finish screen's replay, so that the battle goes on after a fall.</summary>
-    public const string Again = "Again";
+    public const string Again = "Button_Replay";
 
     /// <summary>Holds of different lengths, so that some volleys hit, some miss and the enemy answers.</summary>
     public static readonly float[] Holds = [0.25f, 0.4f, 0.55f, 0.7f, 0.3f, 0.5f];
