@@ -115,7 +115,7 @@ public sealed class ItemEnemy : Character
         }
 
         handState = HandState.WAIT;
-        _soundIDShoot = ManagerSounds.PlayEffect("spell_" + _itemSpell.spellID + "_shoot");
+        _soundIDShoot = ManagerSounds.PlayEffect(SpellSounds.Shoot(_itemSpell.spellID));
         _pending = _itemSpell.countBullets;
         _volleyHit = false;
         StartRoutine(Volley(_itemSpell, _itemSpell.countBullets, _itemSpell.bulletInterval));

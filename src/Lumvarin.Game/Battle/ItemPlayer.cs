@@ -26,8 +26,6 @@ public sealed class ItemPlayer : Character
     int _additionalBullet;
     int _soundIDTargeting = -1;
 
-    /// <summary>Each spell's aiming sound by name, made once rather than on every press.</summary>
-    static readonly Dictionary<Spells, string> TargetingSounds = [];
     readonly List<ItemAudioSource> _arrayShoots = [];
 
     /// <summary>The battle controller's message handler (message, value, bullet).</summary>
@@ -137,18 +135,7 @@ public sealed class ItemPlayer : Character
         _timeValue = 0f;
         SetCharacterState(CharAnimationState.Shoot);
         handState = HandState.UP;
-        _soundIDTargeting = ManagerSounds.PlayEffect(TargetingSound(_itemSpell?.spellID ?? Spells.None));
-    }
-
-    static string TargetingSound(Spells spell)
-    {
-        if (!TargetingSounds.TryGetValue(spell, out var name))
-        {
-            name = "spell_" + spell + "_targeting";
-            TargetingSounds[spell] = name;
-        }
-
-        return name;
+        _soundIDTargeting = ManagerSounds.PlayEffect(SpellSounds.Aim(_itemSpell?.spellID ?? Spells.None));
     }
 
     public void Shoot()
@@ -175,7 +162,7 @@ public sealed class ItemPlayer : Character
             wand.Hide();
         }
 
-        if (ManagerSounds.PlayEffect2("spell_" + spell.spellID + "_shoot", 0f, ShootSoundDelay) is { } source)
+        if (ManagerSounds.PlayEffect2(SpellSounds.Shoot(spell.spellID), 0f, ShootSoundDelay) is { } source)
         {
             _arrayShoots.Add(source);
         }
@@ -198,7 +185,7 @@ public sealed class ItemPlayer : Character
         {
             _enemyHits += 1;
             StopShootSounds();
-            ManagerSounds.PlayEffect("enemy_death_" + (Env.Random.Next(0, 2) + 1));
+            ManagerSounds.PlayEffect(SpellSounds.EnemyDeath());
             report?.Invoke("BulletHit", result == BulletCallBack.Head ? "Head" : "Body", bullet);
         }
         else if (result == BulletCallBack.Wall)
@@ -251,8 +238,8 @@ public sealed class ItemPlayer : Character
             return;
         }
 
-        ManagerSounds.PlayEffect("spell_" + spell + "_hitchar");
-        ManagerSounds.PlayEffect("char_death_" + (Env.Random.Next(0, 2) + 1));
+        ManagerSounds.PlayEffect(SpellSounds.HitChar(spell));
+        ManagerSounds.PlayEffect(SpellSounds.CharDeath());
         StartDelayedKill(place);
     }
 

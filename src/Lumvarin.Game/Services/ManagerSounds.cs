@@ -152,14 +152,49 @@ public sealed class ManagerSounds : Component
 
     public static void StopSound(string name, float fade = 0f) => GetItemAudioSource(name)?.StopSound(fade);
 
-    public static ItemAudioSource? GetItemAudioSource(int id) =>
-        Instance?.arrayItemAudioSource.Find(s => s.soundID == id);
+    // The lookups below walk their lists by hand: a predicate holding the id or name would be a new closure on every sound.
+    public static ItemAudioSource? GetItemAudioSource(int id)
+    {
+        var sources = Instance?.arrayItemAudioSource;
+        for (var i = 0; i < (sources?.Count ?? 0); i++)
+        {
+            if (sources![i].soundID == id)
+            {
+                return sources[i];
+            }
+        }
 
-    public static ItemAudioSource? GetItemAudioSource(string name) =>
-        Instance?.arrayItemAudioSource.Find(s => s.dataSound is { sound: not null } d && (d.sound.Name == name || d.soundName == name));
+        return null;
+    }
 
-    public static DataSound? GetAudioClip(string name) =>
-        Instance?.arraySounds.Find(d => (d.sound is not null && d.sound.Name == name) || d.soundName == name);
+    public static ItemAudioSource? GetItemAudioSource(string name)
+    {
+        var sources = Instance?.arrayItemAudioSource;
+        for (var i = 0; i < (sources?.Count ?? 0); i++)
+        {
+            if (sources![i].dataSound is { sound: not null } d && (d.sound.Name == name || d.soundName == name))
+            {
+                return sources[i];
+            }
+        }
+
+        return null;
+    }
+
+    public static DataSound? GetAudioClip(string name)
+    {
+        var sounds = Instance?.arraySounds;
+        for (var i = 0; i < (sounds?.Count ?? 0); i++)
+        {
+            var d = sounds![i];
+            if ((d.sound is not null && d.sound.Name == name) || d.soundName == name)
+            {
+                return d;
+            }
+        }
+
+        return null;
+    }
 
     static ItemAudioSource? Take(string name, out DataSound? record)
     {
@@ -171,7 +206,7 @@ public sealed class ManagerSounds : Component
         }
 
         var pool = service.arrayItemAudioSource;
-        var free = pool.Find(s => s.state == SOURCE_STATE.PASSIVE);
+        var free = pool.Find(static s => s.state == SOURCE_STATE.PASSIVE);
         if (free is null)
         {
             free = ItemAudioSource.CreateUnder(service.Node);
