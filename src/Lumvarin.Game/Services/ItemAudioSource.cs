@@ -11,7 +11,9 @@ public sealed class ItemAudioSource : Component
 {
     public const string NodeName = "ItemAudioSource";
 
-    Routine? _startRoutine;
+    // A delayed start waits here rather than in a routine of its own, so a delayed sound makes nothing new.
+    bool _delayed;
+    double _startAt;
     float _fadeIn;
     bool _loop;
 
@@ -64,11 +66,10 @@ public sealed class ItemAudioSource : Component
         _fadeIn = fadeIn;
         _loop = loop || type == AUDIO_TYPE.BACKGROUND;
 
-        StopRoutine(_startRoutine);
-        _startRoutine = null;
-        if (delay > 0f)
+        _delayed = delay > 0f;
+        if (_delayed)
         {
-            _startRoutine = StartRoutine(StartAfter(delay));
+            _startAt = Time.Time + delay;
         }
         else
         {
@@ -76,13 +77,6 @@ public sealed class ItemAudioSource : Component
         }
 
         return soundID;
-    }
-
-    IEnumerable<Wait> StartAfter(float delay)
-    {
-        yield return Wait.Seconds(delay);
-        _startRoutine = null;
-        StartSound();
     }
 
     void StartSound()
@@ -121,8 +115,7 @@ public sealed class ItemAudioSource : Component
             return;
         }
 
-        StopRoutine(_startRoutine);
-        _startRoutine = null;
+        _delayed = false;
         soundID = -1;
         if (fade > 0f)
         {
@@ -186,6 +179,17 @@ public sealed class ItemAudioSource : Component
     {
         if (state == SOURCE_STATE.PASSIVE)
         {
+            return;
+        }
+
+        if (_delayed)
+        {
+            if (Time.Time >= _startAt)
+            {
+                _delayed = false;
+                StartSound();
+            }
+
             return;
         }
 
