@@ -16,6 +16,13 @@ public sealed partial class SceneGame
     const float MarkerSlide = 0.2f;
     const float ScoreAsideSeconds = 1.3f;
 
+    // The delayed steps of a run, made once: a kill or a fall asks for them with nothing new.
+    Action? _gameOver;
+    Action? _scrollOne;
+    Action? _lineToFinish;
+    Action? _taskPanelIn;
+    Action? _walkIn;
+
     public void CallBackPlayer(string message, string value, ItemBullet? bullet)
     {
         switch (message)
@@ -39,7 +46,7 @@ public sealed partial class SceneGame
                 EnemyFiresBack();
                 break;
             case "GameOver":
-                ManagerTime.Instance?.Delay(GameOverDelay, GameOver);
+                ManagerTime.Instance?.Delay(GameOverDelay, _gameOver ??= GameOver);
                 break;
         }
     }
@@ -158,11 +165,11 @@ public sealed partial class SceneGame
             Item_HeadShot.Hide();
             levelUpped = true;
             LevelUp();
-            ManagerTime.Instance?.Delay(LevelUpDelay, ScrollOne);
+            ManagerTime.Instance?.Delay(LevelUpDelay, _scrollOne ??= ScrollOne);
             return;
         }
 
-        ManagerTime.Instance?.Delay(delay, ScrollOne);
+        ManagerTime.Instance?.Delay(delay, _scrollOne ??= ScrollOne);
         Panel_Level.UpdatePlayerPlace(level.CurrentTowerIndex, MarkerSlide);
     }
 
@@ -262,18 +269,20 @@ public sealed partial class SceneGame
         }
 
         // The defeat pop of the marker plays out before the line moves over the finish screen.
-        ManagerTime.Instance?.Delay(DefeatPopSeconds, () =>
-        {
-            if (gameState == GameState.FINISH)
-            {
-                Panel_Level.SetToFinishState();
-            }
-        });
+        ManagerTime.Instance?.Delay(DefeatPopSeconds, _lineToFinish ??= LineToFinish);
         Panel_Chests?.ToFinish();
         sceneFinish.Activate(new Dictionary<string, object> { [SceneFinish.KeyScore] = Game.Player.CurrentScore });
     }
 
     const float DefeatPopSeconds = 0.8f;
+
+    void LineToFinish()
+    {
+        if (gameState == GameState.FINISH)
+        {
+            Panel_Level.SetToFinishState();
+        }
+    }
 
     public void Revive()
     {

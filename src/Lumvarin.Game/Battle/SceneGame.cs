@@ -237,7 +237,7 @@ public sealed partial class SceneGame : Component
         {
             Panel_Task.dataLiveTask = task;
             Panel_Task.UpdateContent();
-            ManagerTime.Instance?.Delay(TaskPanelDelay, () => Panel_Task.Animate(6));
+            ManagerTime.Instance?.Delay(TaskPanelDelay, _taskPanelIn ??= () => Panel_Task.Animate(6));
         }
         else
         {
@@ -281,7 +281,7 @@ public sealed partial class SceneGame : Component
         }
 
         Panel_Level.Animate(3);
-        ManagerTime.Instance?.Delay(WalkInDelay, () =>
+        ManagerTime.Instance?.Delay(WalkInDelay, _walkIn ??= () =>
         {
             gameState = GameState.START;
             itemPlayer.SetCharacterState(CharAnimationState.Walk);
