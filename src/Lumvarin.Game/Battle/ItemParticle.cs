@@ -17,10 +17,12 @@ public sealed class ItemParticle : Component
         Node.SetActive(true);
         bulletState = ParticleState.ACTIVE;
         Node.Get<ParticleSystem>()?.Play();
-        foreach (var child in Node.Children)
+        // By index: a foreach over the children's interface would make an enumerator on every shot.
+        var children = Node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            child.SetActive(true);
-            child.Get<ParticleSystem>()?.Play();
+            children[i].SetActive(true);
+            children[i].Get<ParticleSystem>()?.Play();
         }
 
         _timeValue = lifeTime;
@@ -30,9 +32,10 @@ public sealed class ItemParticle : Component
     {
         bulletState = ParticleState.REMOVING;
         Node.Get<ParticleSystem>()?.Stop();
-        foreach (var child in Node.Children)
+        var children = Node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            child.Get<ParticleSystem>()?.Stop();
+            children[i].Get<ParticleSystem>()?.Stop();
         }
 
         _timeValue = removeTime;
