@@ -13,6 +13,9 @@ public sealed class CoinParticles : Component
     const int SoundEvery = 4;
 
     public Func<Node> prefabCoin = null!;
+
+    /// <summary>Coins made when the burst is created, so that a hit's burst finds them in the pool.</summary>
+    public int warmCoins;
     public readonly List<ItemCoin> arrayCoins = [];
     public readonly List<ItemCoin> arrayLibCoins = [];
     public float speedMin = 4.5f;
@@ -23,6 +26,16 @@ public sealed class CoinParticles : Component
     public bool empty = true;
     int _coinsCallected;
     Action? _callBackFinish;
+
+    protected override void OnCreate()
+    {
+        for (var i = 0; i < warmCoins; i++)
+        {
+            var coin = NewCoin();
+            coin.Node.SetActive(false);
+            arrayLibCoins.Add(coin);
+        }
+    }
 
     public IEnumerable<Wait> SetCallback(Action callBackFinish)
     {
@@ -64,13 +77,18 @@ public sealed class CoinParticles : Component
         }
         else
         {
-            var node = prefabCoin();
-            Node.Add(node);
-            coin = node.Get<ItemCoin>()!;
+            coin = NewCoin();
         }
 
         arrayCoins.Add(coin);
         return coin;
+    }
+
+    ItemCoin NewCoin()
+    {
+        var node = prefabCoin();
+        Node.Add(node);
+        return node.Get<ItemCoin>()!;
     }
 
     protected override void OnFrame()

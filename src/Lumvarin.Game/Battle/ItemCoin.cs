@@ -11,17 +11,20 @@ public sealed class ItemCoin : Component
     public Vector3 toPoint;
     public float speed;
     public float lineValue;
-    public List<DataCoinMove> arrayPoints = [];
+
+    /// <summary>The waypoints of this flight; the coin keeps the list from flight to flight.</summary>
+    public readonly List<DataCoinMove> arrayPoints = [];
     public int index;
-    public DataCoinMove? currentDataCoinMove;
+    public DataCoinMove currentDataCoinMove;
 
     /// <summary>Points are in the burst's own coordinates, so the flight keeps to the screen while the view scrolls.</summary>
-    public void Activate(Vector3 point, IReadOnlyList<DataCoinMove> path)
+    public void Activate(Vector3 point, ReadOnlySpan<DataCoinMove> path)
     {
         lineValue = 0f;
         state = 1;
         Node.LocalPosition = point;
-        arrayPoints = [.. path];
+        arrayPoints.Clear();
+        arrayPoints.AddRange(path);
         index = 0;
         fromPoint = point;
         currentDataCoinMove = path[0];
@@ -32,7 +35,7 @@ public sealed class ItemCoin : Component
 
     public void EnterFrame()
     {
-        if (state != 1 || currentDataCoinMove is null)
+        if (state != 1)
         {
             return;
         }
@@ -56,7 +59,7 @@ public sealed class ItemCoin : Component
             return;
         }
 
-        fromPoint = currentDataCoinMove!.point;
+        fromPoint = currentDataCoinMove.point;
         currentDataCoinMove = arrayPoints[index];
         lineValue = 0f;
         toPoint = currentDataCoinMove.point;

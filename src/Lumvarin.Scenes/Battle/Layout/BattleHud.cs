@@ -17,6 +17,9 @@ static class BattleHud
     // Layout units the level line moves for the finish screen: down from under the top bar to just above the plate's ribbon.
     const float FinishLineLift = -190f;
 
+    /// <summary>More coins than a hit bursts with the shipped tables (a head shot under double coins bursts 16).</summary>
+    const int WarmCoins = 24;
+
     public sealed class Parts
     {
         public required Node Root { get; init; }
@@ -75,6 +78,7 @@ static class BattleHud
         var burst = new Node("CoinBurst").With(new UiRect(), new CoinParticles
         {
             prefabCoin = () => Ui.Image("Coin", Ui.At(Anchor.Center, 0, 0, 72, 72), S("ui/icon_coin")).With(new ItemCoin()),
+            warmCoins = WarmCoins,
         });
 
         var root = Ui.Canvas("UI_Game", BattleLayers.Hud, BattleLayers.HudOrder,
