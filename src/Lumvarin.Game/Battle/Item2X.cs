@@ -17,11 +17,17 @@ public sealed class Item2X : Component
         Node.Position = position;
         sprite.Color = Color.White;
         Node.MoveTo(new Vector3(position.X + diffX, position.Y + diffY, position.Z), time);
-        Node.Tween(1f, 0f, time, Ease.Linear, v =>
-        {
-            sprite.Color = new Color(1f, 1f, 1f, v);
-            var s = 1f + (0.8f * (1f - v));
-            Node.LocalScale = new Vector3(s, s, 1f);
-        }).OnComplete(() => Node.SetActive(false));
+        Node.Tween(1f, 0f, time, Ease.Linear, _fade ??= Fade).OnComplete(_hide ??= () => Node.SetActive(false));
+    }
+
+    // Made once: the mark shows after every kill of a boosted run.
+    Action<float>? _fade;
+    Action? _hide;
+
+    void Fade(float v)
+    {
+        sprite.Color = new Color(1f, 1f, 1f, v);
+        var s = 1f + (0.8f * (1f - v));
+        Node.LocalScale = new Vector3(s, s, 1f);
     }
 }

@@ -102,9 +102,14 @@ public sealed class ItemEnemy : Character
         armAngle = LastShotOff ? (r1 < 0.5f ? angle + n : angle - n) : angle;
         Node.KillTweens();
         SetArm(0f);
-        Node.Tween(0f, 1f, AimSwingSeconds, Ease.Linear, value => SetArm(armAngle * value))
-            .OnComplete(() => ManagerTime.Instance?.Delay(AimSwingSeconds, Shoot));
+        Node.Tween(0f, 1f, AimSwingSeconds, Ease.Linear, _swing ??= value => SetArm(armAngle * value))
+            .OnComplete(_fireSoon ??= () => ManagerTime.Instance?.Delay(AimSwingSeconds, _shoot ??= Shoot));
     }
+
+    // The answer's swing and shot, made once: every return volley asks for them again.
+    Action<float>? _swing;
+    Action? _fireSoon;
+    Action? _shoot;
 
     public void Shoot()
     {

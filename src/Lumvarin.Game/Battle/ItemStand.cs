@@ -47,14 +47,17 @@ public class ItemStand : Component
     {
     }
 
-    public virtual void Hit() =>
-        Node.Tween(1f, 0f, HitFadeSeconds, Ease.OutExpo, v =>
+    public virtual void Hit() => Node.Tween(1f, 0f, HitFadeSeconds, Ease.OutExpo, _fade ??= Fade);
+
+    Action<float>? _fade;
+
+    void Fade(float alpha)
+    {
+        if (_spriteRenderer is not null)
         {
-            if (_spriteRenderer is not null)
-            {
-                _spriteRenderer.Color = new Color(1f, 1f, 1f, v);
-            }
-        });
+            _spriteRenderer.Color = new Color(1f, 1f, 1f, alpha);
+        }
+    }
 
     public virtual void SetXValue(float x) => Node.Position = new Vector3(x, defaultPosition.Y, defaultPosition.Z);
 

@@ -46,6 +46,8 @@ public sealed class ItemWand : Component
         }
     }
 
+    Action<float>? _setAlpha;
+
     void SetAlpha(float alpha)
     {
         foreach (var sprite in _sprites)
@@ -61,7 +63,7 @@ public sealed class ItemWand : Component
             return;
         }
 
-        Node.Tween(1f, 0f, FadeSeconds, Ease.OutExpo, SetAlpha);
+        Node.Tween(1f, 0f, FadeSeconds, Ease.OutExpo, _setAlpha ??= SetAlpha);
     }
 
     public void Show()

@@ -34,8 +34,8 @@ public sealed class PanelScore : Component
         }
 
         GO_Content.KillTweens();
-        GO_Content.Tween(0f, 1f, PulseSeconds, Ease.Linear, Scale)
-            .OnComplete(() => GO_Content.Tween(1f, 0f, PulseSeconds, Ease.Linear, Scale));
+        GO_Content.Tween(0f, 1f, PulseSeconds, Ease.Linear, _scale ??= Scale)
+            .OnComplete(_shrink ??= () => GO_Content.Tween(1f, 0f, PulseSeconds, Ease.Linear, _scale));
     }
 
     public void HideForTime(float time)
@@ -43,12 +43,17 @@ public sealed class PanelScore : Component
         _isHiden = true;
         GO_Content.SetActive(false);
         GO_Content.KillTweens();
-        Node.Tween(0f, 1f, time, Ease.Linear, static _ => { }).OnComplete(() =>
+        Node.Tween(0f, 1f, time, Ease.Linear, static _ => { }).OnComplete(_back ??= () =>
         {
             _isHiden = false;
             GO_Content.SetActive(true);
         });
     }
+
+    // The pulse and the return, made once: a kill makes no new delegates.
+    Action<float>? _scale;
+    Action? _shrink;
+    Action? _back;
 
     void Scale(float v) => GO_Content.LocalScale = new Vector3(1f + (PulseGrowth * v));
 }
