@@ -36,6 +36,17 @@ public sealed class Animator : Component
         Apply();
     }
 
+    /// <summary>Back to the controller's first state with no trigger waiting, as a new animator starts: a reused copy plays as a new one.</summary>
+    public void Restart()
+    {
+        _triggers.Clear();
+        if (Controller.Find(Controller.DefaultState) is { } start)
+        {
+            Enter(start);
+            Apply();
+        }
+    }
+
     protected internal override void OnEnable()
     {
         if (State is null)
