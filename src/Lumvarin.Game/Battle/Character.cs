@@ -38,6 +38,9 @@ public abstract class Character : Component
     public HandState handState;
     protected float _timeValue;
 
+    /// <summary>Where the character's look, wand, spell and platform come from and go back to; the battle hands its own.</summary>
+    public TemplatePool templates = new();
+
     public float CharDirection => _charDirection;
 
     public float XValue => _xValue;
@@ -101,7 +104,7 @@ public abstract class Character : Component
     {
         if (_itemStand is not null)
         {
-            _itemStand.Node.Destroy();
+            templates.Put(_itemStand.Node);
             _itemStand = null;
         }
     }
@@ -211,7 +214,7 @@ public abstract class Character : Component
     {
         UnloadCharObject();
         charID = id;
-        var node = Engine.Resources.Instantiate(CharPrefix + id)
+        var node = templates.Take(TemplatePaths.Of(id), Engine.Resources)
             ?? throw new InvalidOperationException("No character template for " + id);
         Node.Add(node);
         _goChar = node;
@@ -229,7 +232,11 @@ public abstract class Character : Component
 
     protected void UnloadCharObject()
     {
-        _goChar?.Destroy();
+        if (_goChar is not null)
+        {
+            templates.Put(_goChar);
+        }
+
         _goChar = null;
         _trArm = null;
         _trWandPlace = null;
@@ -238,8 +245,8 @@ public abstract class Character : Component
 
     protected void LoadWandObject(Wands wand)
     {
-        _itemWand?.Node.Destroy();
-        var node = Engine.Resources.Instantiate(WandPrefix + wand)
+        PutWand();
+        var node = templates.Take(TemplatePaths.Of(wand), Engine.Resources)
             ?? throw new InvalidOperationException("No wand template for " + wand);
         var hand = _trWandPlace?.Parent ?? Node;
         hand.Add(node);
@@ -250,20 +257,19 @@ public abstract class Character : Component
 
     protected void LoadSpellObject(Spells spell, bool enemy)
     {
-        if (_itemSpell is not null)
-        {
-            _itemSpell.CallBackFinish -= CallBackFinishSpell;
-            _itemSpell.Node.Destroy();
-            _itemSpell = null;
-        }
-
-        var node = Engine.Resources.Instantiate(SpellPrefix + spell);
+        PutSpell();
+        var node = templates.Take(TemplatePaths.Of(spell), Engine.Resources);
         if (node is null)
         {
             return;
         }
 
-        Engine.Scenes.Spawn(node);
+        // A kept spell is still where it was put back, at the top of the scene.
+        if (node.Scene is null)
+        {
+            Engine.Scenes.Spawn(node);
+        }
+
         _itemSpell = node.Get<ItemSpell>()!;
         _itemSpell.CallBackFinish += CallBackFinishSpell;
         _itemSpell.SetChestID(charID);
@@ -273,12 +279,27 @@ public abstract class Character : Component
 
     protected void UnloadWandAndSpell()
     {
-        _itemWand?.Node.Destroy();
-        _itemWand = null;
+        PutWand();
+        PutSpell();
+    }
+
+    void PutWand()
+    {
+        if (_itemWand is not null)
+        {
+            templates.Put(_itemWand.Node);
+            _itemWand = null;
+        }
+    }
+
+    /// <summary>Its bullets come back without a word, as they would vanish with a spell thrown away.</summary>
+    void PutSpell()
+    {
         if (_itemSpell is not null)
         {
             _itemSpell.CallBackFinish -= CallBackFinishSpell;
-            _itemSpell.Node.Destroy();
+            _itemSpell.Recall();
+            templates.Put(_itemSpell.Node);
             _itemSpell = null;
         }
     }

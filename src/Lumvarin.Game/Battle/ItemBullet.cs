@@ -79,6 +79,20 @@ public sealed class ItemBullet : Component, ITriggerHandler
         }
     }
 
+    /// <summary>Hidden and still, its effects out, as a bullet is before its first shot.</summary>
+    public void Park()
+    {
+        _state = BulletState.PASSIVE;
+        _hitObject = BulletCallBack.NONE;
+        Node.SetActive(false);
+        EnableVisual(true);
+        reffParticleShoot?.Park();
+        reffParticleTrail?.Park();
+        reffParticleHitWall?.Park();
+        reffParticleHitChar?.Park();
+        reffParticleHitBonus?.Park();
+    }
+
     public void EnableVisual(bool on)
     {
         if (Node.Get<SpriteRenderer>() is { } sprite)

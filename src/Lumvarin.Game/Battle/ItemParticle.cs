@@ -28,6 +28,14 @@ public sealed class ItemParticle : Component
         _timeValue = lifeTime;
     }
 
+    /// <summary>Out and hidden at once, its particles gone, as the effect is before it first plays.</summary>
+    public void Park()
+    {
+        bulletState = ParticleState.PASSIVE;
+        _timeValue = 0f;
+        Node.SetActive(false);
+    }
+
     public void StartRemove()
     {
         bulletState = ParticleState.REMOVING;

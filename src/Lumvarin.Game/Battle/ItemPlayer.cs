@@ -272,10 +272,9 @@ public sealed class ItemPlayer : Character
         charState = CharState.NONE;
         handState = HandState.IDLE;
         Wand_Target.Node.SetParent(Node);
-        UnloadCharObject();
-        _itemStand?.Node.Destroy();
-        _itemStand = null;
         UnloadWandAndSpell();
+        UnloadCharObject();
+        RemoveStand();
         Item_Shield.Hide();
         Wand_Target.Hide();
     }

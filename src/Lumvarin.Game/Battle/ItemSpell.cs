@@ -53,6 +53,21 @@ public sealed class ItemSpell : Component
         bullet.Activate(angle, power, position, spellID, isEnemy);
     }
 
+    /// <summary>Every bullet back in the pool, hidden with its effects and reporting nothing, as when the spell was made.</summary>
+    public void Recall()
+    {
+        for (var i = 0; i < _arrayLive.Count; i++)
+        {
+            _arrayLib.Add(_arrayLive[i]);
+        }
+
+        _arrayLive.Clear();
+        for (var i = 0; i < _arrayLib.Count; i++)
+        {
+            _arrayLib[i].Park();
+        }
+    }
+
     ItemBullet CreateBullet()
     {
         var bullet = prefabBullet(Node);

@@ -54,7 +54,7 @@ public sealed partial class SceneGame
             return;
         }
 
-        var platformNode = background.arrayPrefabEnemyStand[0]();
+        var platformNode = _templates.Take(background.arrayPrefabEnemyStand[0]);
         Node.Add(platformNode);
         var data = Game.GetCharByID(Chars.zarkoth);
         var enemy = CreateEnemy();

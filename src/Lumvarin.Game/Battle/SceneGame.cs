@@ -26,6 +26,13 @@ public sealed partial class SceneGame : Component
 
     static SceneGame? _instance;
 
+    /// <summary>Platforms of one kind, and copies of one enemy, that a run may need at once: the enemy in front, the next, and a level-up's.</summary>
+    const int AtOnce = 3;
+
+    readonly TemplatePool _templates = new();
+    Action<Node>? _addHere;
+    Action<Node>? _addAtTop;
+
     public Node UI_Game = null!;
     public Node? Image_Shadow;
     public Node? UI_GameParams;
@@ -114,6 +121,7 @@ public sealed partial class SceneGame : Component
 
         _instance = this;
         itemPlayer.report = CallBackPlayer;
+        itemPlayer.templates = _templates;
     }
 
     protected override void OnStart()
@@ -199,8 +207,58 @@ public sealed partial class SceneGame : Component
         background = node.Get<BaseBackground>();
         background?.SetCameraOffset(TrCamera.Position.X);
         background?.Activate();
+        WarmTemplates();
         Image_Shadow?.SetActive(ShadowShown);
         GameMusic.Instance?.PlayMusic(locationID);
+    }
+
+    /// <summary>Copies of what this location's towers and the hero's runs take, made as the battle opens rather than at a tower.</summary>
+    void WarmTemplates()
+    {
+        if (background is null)
+        {
+            return;
+        }
+
+        _addHere ??= node => Node.Add(node);
+        _addAtTop ??= node => Engine.Scenes.Spawn(node);
+        foreach (var stand in background.arrayPrefabEnemyStand)
+        {
+            _templates.Warm(stand, AtOnce, _addHere);
+        }
+
+        foreach (var stand in background.arrayPrefabPlayerStand)
+        {
+            _templates.Warm(stand, 1, _addHere);
+        }
+
+        // The hero's spell and an enemy's may be the same template: each path is warmed for all who take it.
+        var counts = new Dictionary<string, int>();
+        void Count(string path, int count) => counts[path] = counts.GetValueOrDefault(path) + count;
+        var (hero, heroWand, heroSpell) = HeroLoadout();
+        Count(TemplatePaths.Of(hero), 1);
+        Count(TemplatePaths.Of(heroWand), 1);
+        Count(TemplatePaths.Of(heroSpell), 1);
+        var enemies = GameParams.On
+            ? [GameParams.Instance!.enemyCharID]
+            : dataLocation?.ArrayCharPossibilities.Select(static p => p.enemyID).ToList() ?? [];
+        if (Env.Preferences.GetInt(KeyTutorialDone) != 1)
+        {
+            enemies.Add(Chars.zarkoth);
+        }
+
+        foreach (var enemy in enemies.Distinct())
+        {
+            var data = Game.GetCharByID(enemy);
+            Count(TemplatePaths.Of(enemy), AtOnce);
+            Count(TemplatePaths.Of(data?.CurrentWandID ?? Wands.None), AtOnce);
+            Count(TemplatePaths.Of(data?.DefaultSpellID ?? Spells.s04), AtOnce);
+        }
+
+        foreach (var (path, count) in counts)
+        {
+            _templates.Warm(path, Engine.Resources, count, path.StartsWith(Character.SpellPrefix, StringComparison.Ordinal) ? _addAtTop : _addHere);
+        }
     }
 
     public void NewGame()
@@ -297,7 +355,7 @@ public sealed partial class SceneGame : Component
             return;
         }
 
-        var platformNode = list[Env.Random.Next(0, list.Count)]();
+        var platformNode = _templates.Take(list[Env.Random.Next(0, list.Count)]);
         Node.Add(platformNode);
         var platform = platformNode.Get<ItemStand>()!;
         if (platform.standType == StandType.Broom)
@@ -446,7 +504,7 @@ public sealed partial class SceneGame : Component
         float yBR = Point_Tower_BottomRight.Position.Y, yTR = Point_Tower_TopRight.Position.Y;
         var y = yBL + (Env.Random.NextSingle() * (w <= 0f ? 0f : range / w) * (MathF.Abs(yTL - yBL) + MathF.Abs(yTR - yBR)));
         var stands = background.arrayPrefabEnemyStand;
-        var platformNode = stands[Env.Random.Next(0, stands.Count)]();
+        var platformNode = _templates.Take(stands[Env.Random.Next(0, stands.Count)]);
         Node.Add(platformNode);
         var character = GameParams.On ? GameParams.Instance!.enemyCharID : dataLocation?.GetNextEnemy() ?? Chars.zarkoth;
         var data = Game.GetCharByID(character);
@@ -477,6 +535,7 @@ public sealed partial class SceneGame : Component
         Node.Add(node);
         var enemy = node.Get<ItemEnemy>()!;
         enemy.volleyMissed = EnemyVolleyMissed;
+        enemy.templates = _templates;
         return enemy;
     }
 

@@ -16,9 +16,10 @@ public static class WeightedDraw
         }
 
         long sum = 0;
-        foreach (var entry in entries)
+        // By index: a foreach over the interface would make an enumerator on every draw.
+        for (var i = 0; i < entries.Count; i++)
         {
-            sum += weight(entry);
+            sum += weight(entries[i]);
         }
 
         var r = sum > 0 ? Env.Random.NextInt64(sum) : 0;
