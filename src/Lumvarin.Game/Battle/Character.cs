@@ -121,43 +121,72 @@ public abstract class Character : Component
         _xValue = position.X;
     }
 
-    /// <summary>Starts the kill on a later frame, so two bullets that land in the same frame both count.</summary>
+    /// <summary>
+    /// Starts the kill once the frame's contacts are all told, so two bullets that land in the same frame both
+    /// count; the first hit names the place. The place waits in a field and the kill is a call kept in one, so
+    /// a hit makes nothing new.
+    /// </summary>
     protected void StartDelayedKill(BulletCallBack place)
     {
-        if (charState == CharState.IDLE)
+        if (charState == CharState.IDLE && !_killing.IsRunning)
         {
-            StartRoutine(DelayedKill(place));
+            _killPlace = place;
+            _killing = CallAfter(0f, _kill ??= KillAtPlace);
         }
     }
 
-    IEnumerable<Wait> DelayedKill(BulletCallBack place)
+    BulletCallBack _killPlace;
+    Routine _killing;
+    Action? _kill;
+
+    void KillAtPlace()
     {
-        yield return Wait.Frame;
-        if (place is BulletCallBack.Head or BulletCallBack.Body)
+        if (_killPlace is BulletCallBack.Head or BulletCallBack.Body)
         {
-            Die(place);
+            Die(_killPlace);
         }
     }
+
+    // The volley in flight: what is left of it, each further bullet fired by a call after the interval.
+    ItemSpell? _volleySpell;
+    int _volleyLeft;
+    float _volleyInterval;
+    Action? _nextShot;
 
     /// <summary>
     /// Fires <paramref name="count"/> bullets from the wand's tip along the wand, <paramref name="interval"/>
     /// seconds apart (all in one frame when 0); stops when the wand or the spell is gone.
     /// </summary>
-    protected IEnumerable<Wait> Volley(ItemSpell spell, int count, float interval)
+    protected void StartVolley(ItemSpell spell, int count, float interval)
     {
-        for (var i = 0; i < count; i++)
+        _volleySpell = spell;
+        _volleyLeft = count;
+        _volleyInterval = interval;
+        NextShot();
+    }
+
+    void NextShot()
+    {
+        while (_volleyLeft > 0)
         {
-            if (_itemWand is not { } wand || !IsAlive(wand) || !IsAlive(spell))
+            if (_itemWand is not { } wand || !IsAlive(wand) || _volleySpell is not { } spell || !IsAlive(spell))
             {
-                yield break;
+                _volleyLeft = 0;
+                return;
             }
 
+            _volleyLeft--;
             var angle = wand.Node.Rotation + (_charDirection < 0 ? 180f : 0f);
             BeforeShot(spell, wand);
             spell.Shoot(angle, wand.PointTarget.Position);
-            if (interval > 0f)
+            if (_volleyInterval > 0f)
             {
-                yield return Wait.Seconds(interval);
+                if (_volleyLeft > 0)
+                {
+                    CallAfter(_volleyInterval, _nextShot ??= NextShot);
+                }
+
+                return;
             }
         }
     }

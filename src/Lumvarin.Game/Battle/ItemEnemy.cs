@@ -123,13 +123,14 @@ public sealed class ItemEnemy : Character
         _soundIDShoot = ManagerSounds.PlayEffect(SpellSounds.Shoot(_itemSpell.spellID));
         _pending = _itemSpell.countBullets;
         _volleyHit = false;
-        StartRoutine(Volley(_itemSpell, _itemSpell.countBullets, _itemSpell.bulletInterval));
-        _armBack = StartRoutine(ArmBack());
+        StartVolley(_itemSpell, _itemSpell.countBullets, _itemSpell.bulletInterval);
+        _armBack = CallAfter(ArmBackSeconds, _armDown ??= ArmDown);
     }
 
-    IEnumerable<Wait> ArmBack()
+    Action? _armDown;
+
+    void ArmDown()
     {
-        yield return Wait.Seconds(ArmBackSeconds);
         handState = HandState.DOWN;
         _armBack = null;
     }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Lumvarin.Game.Model;
 using Lumvarin.Game.Services;
-using Lumvarin.Platform;
 
 namespace Lumvarin.Game.Battle;
 
@@ -151,8 +150,8 @@ public sealed class ItemPlayer : Character
         _bulletCount = _itemSpell.countBullets + _additionalBullet;
         _enemyHits = 0;
         var interval = _additionalBullet > 0 && _itemSpell.bulletInterval <= 0f ? PowerShotInterval : _itemSpell.bulletInterval;
-        StartRoutine(Volley(_itemSpell, _bulletCount, interval));
-        StartRoutine(ArmBack(ArmBackSeconds));
+        StartVolley(_itemSpell, _bulletCount, interval);
+        CallAfter(ArmBackSeconds, _armDown ??= ArmDown);
     }
 
     protected override void BeforeShot(ItemSpell spell, ItemWand wand)
@@ -168,9 +167,10 @@ public sealed class ItemPlayer : Character
         }
     }
 
-    IEnumerable<Wait> ArmBack(float delay)
+    Action? _armDown;
+
+    void ArmDown()
     {
-        yield return Wait.Seconds(delay);
         handState = HandState.DOWN;
         if (_itemWand?.wandID == Wands.tinkrel)
         {
