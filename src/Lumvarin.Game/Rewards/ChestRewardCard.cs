@@ -58,7 +58,8 @@ public sealed class ChestRewardCard : Component
         if (_floating is null)
         {
             var random = Engine.Host.Random;
-            _floating = Node.Add(new Floating
+            // The face bobs inside the card's place, which a row may move.
+            _floating = Image_Background.Node.Add(new Floating
             {
                 amplitude = AmplitudeMin + ((AmplitudeMax - AmplitudeMin) * random.NextSingle()),
                 speed = SpeedMin + ((SpeedMax - SpeedMin) * random.NextSingle()),

@@ -70,10 +70,12 @@ static class ChestShopLayout
                     Ui.Image("Icon", Ui.At(Anchor.Center, 0, 20, 170, 170), new Image { PreserveAspect = true, RaycastTarget = false }).With(new BlankWithoutSprite()).As(out Image icon),
                     Ui.Text("Name", Ui.At(Anchor.Top, 0, -24, CardWidth - 60, 56), "", CardName).As(out Label title),
                     Ui.Text("Value", Ui.At(Anchor.Bottom, 0, 30, CardWidth - 30, 56), "", CardValue).As(out Label value))
-                .With(new BlankWithoutSprite(), card);
+                .With(new BlankWithoutSprite());
             (card.Image_Background, card.Image_Icon, card.Text_Name, card.Text_Value) = (cardNode.Get<Image>()!, icon, title, value);
             cards.Add(card);
-            cells[i] = Ui.Box("Cell" + i, Ui.At(Anchor.Center, w: CardWidth, h: CardHeight), cardNode);
+
+            // The card hides its whole cell, so a short second row closes up about the middle.
+            cells[i] = Ui.Box("Cell" + i, Ui.At(Anchor.Center, w: CardWidth, h: CardHeight), cardNode).With(card);
         }
 
         var width = (CardWidth * CardsInRow) + (CardGap * (CardsInRow - 1));

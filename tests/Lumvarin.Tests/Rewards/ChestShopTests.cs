@@ -28,6 +28,17 @@ public sealed class ChestShopTests
     static string[] Shown(PanelChests shop) =>
         [.. shop.GO_RewardCards.Where(c => c.Node.ActiveInHierarchy).Select(c => c.Text_Name.Text + "|" + c.Text_Value.Text)];
 
+    /// <summary>How far the shown cards of the second row sit, on average, from the row's middle.</summary>
+    static float SecondRowOffCentre(PanelChests shop)
+    {
+        var row = shop.GO_CardsSecondRow;
+        row.Get<HorizontalLayout>()!.Arrange();
+        var rect = row.Get<UiRect>()!;
+        var faces = shop.GO_RewardCards.Select(c => c.Image_Background.Node).Where(f => f.ActiveInHierarchy && f.Parent!.Parent == row).ToList();
+        Assert.NotEmpty(faces);
+        return faces.Average(f => f.Parent!.LocalPosition.X + f.LocalPosition.X) - ((rect.LocalMin.X + rect.LocalMax.X) / 2);
+    }
+
     [Fact]
     public void The_silver_chest_is_chosen_first_and_its_prize_kinds_fill_two_rows_with_its_prices()
     {
@@ -37,6 +48,7 @@ public sealed class ChestShopTests
         Assert.Equal(["COINS|20-160", "GEMS|2-16", "FOCUSED TARGET|30-45 sec", "SHIELD|30-45 sec", "POWERSHOT|30-45 sec", "DOUBLE COINS|25-40 sec"], Shown(shop));
         Assert.All(shop.GO_RewardCards.Where(c => c.Node.ActiveInHierarchy), c => Assert.True(c.Text_Name.Layout.Fits, c.Text_Name.Text));
         Assert.True(shop.GO_CardsSecondRow.ActiveSelf);
+        Assert.Equal(0f, SecondRowOffCentre(shop), 0.01f);
         Assert.Equal(("65", "5"), (shop.Text_PriceInCoins.Text, shop.Text_PriceInCrystals.Text));
         Assert.False(shop.GO_Banner.ActiveSelf);
     }
