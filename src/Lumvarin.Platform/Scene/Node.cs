@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace Lumvarin.Platform;
@@ -179,13 +180,16 @@ public sealed partial class Node
     /// <summary>A direct child by name, or a path of names separated by '/'.</summary>
     public Node? Child(string path)
     {
+        // The path is walked in place: looking a node up allocates nothing.
         var node = this;
-        foreach (var part in path.Split('/'))
+        var parts = path.AsSpan();
+        foreach (var range in parts.Split('/'))
         {
+            var part = parts[range];
             Node? next = null;
             foreach (var child in node._children)
             {
-                if (!child.IsDestroyed && child.Name == part)
+                if (!child.IsDestroyed && part.SequenceEqual(child.Name))
                 {
                     next = child;
                     break;
@@ -275,28 +279,37 @@ public sealed partial class Node
             return;
         }
 
-        if (active)
+        // A callback may add or remove components and children: they are walked as they stood, from
+        // pooled copies, since a node switched on or off for every shot must not allocate a new one each time.
+        var count = _components.Count;
+        var components = ArrayPool<Component>.Shared.Rent(count);
+        _components.CopyTo(components);
+        for (var i = 0; i < count; i++)
         {
-            foreach (var component in _components.ToArray())
+            if (active)
             {
-                Engine.Lifecycle.Activated(component);
+                Engine.Lifecycle.Activated(components[i]);
             }
-        }
-        else
-        {
-            foreach (var component in _components.ToArray())
+            else
             {
-                Engine.Lifecycle.Disabled(component);
+                Engine.Lifecycle.Disabled(components[i]);
             }
         }
 
-        foreach (var child in _children.ToArray())
+        ArrayPool<Component>.Shared.Return(components, clearArray: true);
+        count = _children.Count;
+        var children = ArrayPool<Node>.Shared.Rent(count);
+        _children.CopyTo(children);
+        for (var i = 0; i < count; i++)
         {
+            var child = children[i];
             if (child._activeSelf && !child.IsDestroyed)
             {
                 child.PropagateActive(active);
             }
         }
+
+        ArrayPool<Node>.Shared.Return(children, clearArray: true);
     }
 
     public override string ToString() => Name;

@@ -78,4 +78,33 @@ public sealed class LifecycleTests
         Assert.Equal(0, allocated);
         Assert.Equal(5, seen);
     }
+
+    [Fact]
+    public void SwitchingANodeOnAndOffAndFindingItsPiecesMakesNoGarbage()
+    {
+        using var engine = TestEngine.Create();
+        var effect = new Node("Effect").With(new CanvasGroup(), new CanvasGroup());
+        effect.Add(new Node("Sparks").Add(new Node("Glow")), new Node("Smoke"));
+        engine.Scenes.Spawn(effect);
+        engine.Tick();
+        effect.SetActive(false);
+        effect.SetActive(true);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 5; i++)
+        {
+            effect.SetActive(false);
+            engine.Tick();
+            effect.SetActive(true);
+            engine.Tick();
+        }
+
+        var glow = effect.Child("Sparks/Glow");
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal("Glow", glow?.Name);
+        Assert.Null(effect.Child("Sparks/Smoke"));
+        Assert.True(effect.Get<CanvasGroup>()!.IsActiveAndEnabled);
+    }
 }
