@@ -7,7 +7,7 @@ namespace Lumvarin.Platform;
 public sealed class Animator : Component
 {
     readonly HashSet<string> _triggers = new(StringComparer.Ordinal);
-    readonly Dictionary<AnimationClip, Node?[]> _targets = [];
+    readonly Dictionary<AnimationClip, ClipTargets> _targets = [];
     Node?[] _current = [];
     float _time;
     bool _ended;
@@ -44,6 +44,16 @@ public sealed class Animator : Component
         {
             Enter(start);
             Apply();
+        }
+    }
+
+    /// <summary>Stores every clip's targets and room for every trigger when the animator is made, so that a first shot allocates nothing.</summary>
+    protected internal override void OnCreate()
+    {
+        _triggers.EnsureCapacity(Controller.Transitions.Count);
+        foreach (var state in Controller.States)
+        {
+            _targets.TryAdd(state.Clip, new ClipTargets(state.Clip.Tracks.Count));
         }
     }
 
@@ -130,17 +140,23 @@ public sealed class Animator : Component
         _ended = false;
         if (!_targets.TryGetValue(state.Clip, out var targets))
         {
-            targets = new Node?[state.Clip.Tracks.Count];
-            for (var i = 0; i < targets.Length; i++)
-            {
-                var path = state.Clip.Tracks[i].Path;
-                targets[i] = path.Length == 0 ? Node : Node.Child(path);
-            }
-
+            targets = new ClipTargets(state.Clip.Tracks.Count);
             _targets[state.Clip] = targets;
         }
 
-        _current = targets;
+        // Looked up at the clip's first play, not when stored: a piece may join the node after it was made.
+        if (!targets.Found)
+        {
+            for (var i = 0; i < targets.Nodes.Length; i++)
+            {
+                var path = state.Clip.Tracks[i].Path;
+                targets.Nodes[i] = path.Length == 0 ? Node : Node.Child(path);
+            }
+
+            targets.Found = true;
+        }
+
+        _current = targets.Nodes;
     }
 
     void Apply()

@@ -33,6 +33,8 @@ public sealed class AnimatorController
 
     public AnimatorState? Find(string name) => _states.GetValueOrDefault(name);
 
+    internal IEnumerable<AnimatorState> States => _states.Values;
+
     /// <summary>Every trigger name a transition listens for.</summary>
     public IEnumerable<string> Triggers => _transitions.Where(static t => t.Trigger is not null).Select(static t => t.Trigger!).Distinct();
 }

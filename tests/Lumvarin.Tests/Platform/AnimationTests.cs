@@ -6,7 +6,7 @@ public sealed class AnimationTests
 {
     sealed class Listener : Component, IAnimationEventHandler
     {
-        public List<string> Events { get; } = [];
+        public List<string> Events { get; } = new(capacity: 4);
 
         public void OnAnimationEvent(string name) => Events.Add(name);
     }
@@ -52,35 +52,28 @@ public sealed class AnimationTests
     }
 
     [Fact]
-    public void AnAnimatorPlayingItsStatesAllocatesNothingAFrame()
+    public void AnAnimatorPlayingItsStatesAllocatesNothingAFrameFromItsFirstShot()
     {
         using var engine = TestEngine.Create();
         var listener = new Listener();
         var animator = new Animator { Controller = Controller() };
         engine.Scenes.Spawn(new Node("Char").With(animator, listener).Add(new Node("Arm")));
+        engine.Tick();
 
-        // A first round through both states fills the animator's caches.
-        animator.SetTrigger("Shoot");
-        for (var i = 0; i < 40; i++)
-        {
-            engine.Tick();
-        }
-
-        listener.Events.Clear();
+        // What the states need is stored when the animator is made, so even the first shot makes no garbage.
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 60; i++)
+        for (var shot = 0; shot < 2; shot++)
         {
-            engine.Tick();
-        }
-
-        animator.SetTrigger("Shoot");
-        for (var i = 0; i < 40; i++)
-        {
-            engine.Tick();
+            animator.SetTrigger("Shoot");
+            for (var i = 0; i < 60; i++)
+            {
+                engine.Tick();
+            }
         }
 
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.Equal(["Fire"], listener.Events);
+        Assert.Equal(["Fire", "Fire"], listener.Events);
+        Assert.True(animator.IsInState("Idle"));
         Assert.Equal(0, allocated);
     }
 
