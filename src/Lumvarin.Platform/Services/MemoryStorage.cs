@@ -17,7 +17,8 @@ public sealed class MemoryStorage : IStorage
         {
             if (Data.Length < data.Length)
             {
-                Data = new byte[Math.Max(data.Length, Data.Length * 2)];
+                // Room to grow, as a file of saves does, so that it is not made anew at every longer write.
+                Data = new byte[Math.Max(data.Length * 2, Data.Length * 2)];
             }
 
             data.CopyTo(Data);
