@@ -62,15 +62,30 @@ sealed class HeadlessFigures(Report report)
         AllocationFigure("allocation in a frame, flight", flight, game.Picture.Count);
     }
 
-    /// <summary>After a fall, the finish screen's replay, as a player taps it.</summary>
+    /// <summary>After a fall, the finish screen's replay, as a player taps it, closing first the popup of a level passed.</summary>
     static void Again(HeadlessGame game)
     {
-        if (game.Engine.Scenes.FindShowing(Routes.Again)?.Get<UiRect>() is { } again)
+        if (Tap(game, Routes.NewItemsClose))
         {
-            game.Engine.Input.Press(again.ScreenBounds.Center);
-            game.Engine.Input.Release(again.ScreenBounds.Center);
+            game.Frames((int)(Routes.PopupCloseSeconds * 60));
+        }
+
+        if (Tap(game, Routes.Again))
+        {
             game.Frames((int)(Routes.WalkInSeconds * 60));
         }
+    }
+
+    static bool Tap(HeadlessGame game, string path)
+    {
+        if (game.Engine.Scenes.FindShowing(path)?.Get<UiRect>() is not { } button)
+        {
+            return false;
+        }
+
+        game.Engine.Input.Press(button.ScreenBounds.Center);
+        game.Engine.Input.Release(button.ScreenBounds.Center);
+        return true;
     }
 
     void AllocationFigure(string figure, FrameAllocation frames, int drawn)

@@ -42,6 +42,12 @@ static class Routes
     /// <summary>The finish screen's replay, so that the battle goes on after a fall.</summary>
     public const string Again = "Button_Replay";
 
+    /// <summary>The close button of the popup a run that passed a level shows over the finish screen.</summary>
+    public const string NewItemsClose = "Panel_NewItems/Close";
+
+    /// <summary>Long enough for a closed popup to shrink away.</summary>
+    public const float PopupCloseSeconds = 0.5f;
+
     /// <summary>Holds of different lengths, so that some volleys hit, some miss and the enemy answers.</summary>
     public static readonly float[] Holds = [0.25f, 0.4f, 0.55f, 0.7f, 0.3f, 0.5f];
 
