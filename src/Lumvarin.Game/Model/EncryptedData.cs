@@ -24,6 +24,11 @@ public sealed class EncryptedData
     public const string SealedCrystalsKey = "SealedCrystals";
     public const string SealKey = "BalanceSeal";
     const string SealSalt = "Lumvarin balances";
+    static readonly byte[] SaltBytes = Encoding.UTF8.GetBytes(SealSalt);
+
+    // A hit rewrites the file: through one buffer and writer kept from write to write, on the game's thread only.
+    static readonly MemoryStream FlushBuffer = new();
+    static readonly BinaryWriter FlushWriter = new(FlushBuffer, Encoding.UTF8, leaveOpen: true);
     const uint FnvOffset = 2166136261;
     const uint FnvPrime = 16777619;
 
@@ -99,7 +104,7 @@ public sealed class EncryptedData
     public static int Seal(int coins, int crystals)
     {
         var hash = FnvOffset;
-        foreach (var b in Encoding.UTF8.GetBytes(SealSalt))
+        foreach (var b in SaltBytes)
         {
             hash = (hash ^ b) * FnvPrime;
         }
@@ -162,7 +167,10 @@ public sealed class EncryptedData
         _changed = false;
         try
         {
-            storage.WriteAtomic(FileName, record.Encode());
+            FlushBuffer.SetLength(0);
+            record.Write(FlushWriter);
+            FlushWriter.Flush();
+            storage.WriteAtomic(FileName, FlushBuffer.GetBuffer().AsSpan(0, (int)FlushBuffer.Length));
         }
         catch (IOException)
         {
@@ -178,41 +186,46 @@ public sealed class EncryptedData
         using var buffer = new MemoryStream();
         using (var writer = new BinaryWriter(buffer, Encoding.UTF8, leaveOpen: true))
         {
-            // Serialization header: root object 1, header -1, version 1.0.
-            writer.Write((byte)SerializationRecordType.SerializedStreamHeader);
-            writer.Write(1);
-            writer.Write(-1);
-            writer.Write(1);
-            writer.Write(0);
-
-            writer.Write((byte)SerializationRecordType.BinaryLibrary);
-            writer.Write(2);
-            writer.Write(LibraryName);
-
-            // Class with members and types: object 1, three primitive members, library 2.
-            writer.Write((byte)SerializationRecordType.ClassWithMembersAndTypes);
-            writer.Write(1);
-            writer.Write(ClassName);
-            writer.Write(3);
-            writer.Write(CoinsMember);
-            writer.Write(CrystalsMember);
-            writer.Write(PlausibleMember);
-            writer.Write(BinaryTypePrimitive);
-            writer.Write(BinaryTypePrimitive);
-            writer.Write(BinaryTypePrimitive);
-            writer.Write(PrimitiveInt32);
-            writer.Write(PrimitiveInt32);
-            writer.Write(PrimitiveBoolean);
-            writer.Write(2);
-
-            writer.Write(encCoins);
-            writer.Write(encCrystals);
-            writer.Write(isPlausible);
-
-            writer.Write((byte)SerializationRecordType.MessageEnd);
+            Write(writer);
         }
 
         return buffer.ToArray();
+    }
+
+    void Write(BinaryWriter writer)
+    {
+        // Serialization header: root object 1, header -1, version 1.0.
+        writer.Write((byte)SerializationRecordType.SerializedStreamHeader);
+        writer.Write(1);
+        writer.Write(-1);
+        writer.Write(1);
+        writer.Write(0);
+
+        writer.Write((byte)SerializationRecordType.BinaryLibrary);
+        writer.Write(2);
+        writer.Write(LibraryName);
+
+        // Class with members and types: object 1, three primitive members, library 2.
+        writer.Write((byte)SerializationRecordType.ClassWithMembersAndTypes);
+        writer.Write(1);
+        writer.Write(ClassName);
+        writer.Write(3);
+        writer.Write(CoinsMember);
+        writer.Write(CrystalsMember);
+        writer.Write(PlausibleMember);
+        writer.Write(BinaryTypePrimitive);
+        writer.Write(BinaryTypePrimitive);
+        writer.Write(BinaryTypePrimitive);
+        writer.Write(PrimitiveInt32);
+        writer.Write(PrimitiveInt32);
+        writer.Write(PrimitiveBoolean);
+        writer.Write(2);
+
+        writer.Write(encCoins);
+        writer.Write(encCrystals);
+        writer.Write(isPlausible);
+
+        writer.Write((byte)SerializationRecordType.MessageEnd);
     }
 
     /// <summary>The record, or null for anything that is not exactly one such record and nothing more.</summary>
