@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Lumvarin.Platform;
 
@@ -12,6 +11,10 @@ public sealed class ItemHeadShot : Component
     public Node Item_HeadShotCount = null!;
     public Label Text_Count = null!;
 
+    /// <summary>Streaks shown without a new string.</summary>
+    const int KeptStreaks = 64;
+    readonly CountTexts _streaks = new(string.Empty, KeptStreaks);
+
     protected override void OnCreate() => Hide();
 
     public void Activate(int count)
@@ -20,7 +23,7 @@ public sealed class ItemHeadShot : Component
         GO_Container.KillTweens();
         canvasGroup.Alpha = 1f;
         GO_Container.LocalScale = Vector3.Zero;
-        Text_Count.Text = count.ToString(CultureInfo.InvariantCulture);
+        Text_Count.Text = _streaks.Of(count);
         Item_HeadShotCount.SetActive(count != 1);
         var target = count != 1 ? 0.8f : 1f;
         GO_Container.Tween(0f, target, 0.3f, Ease.OutElastic, _grow ??= v => GO_Container.LocalScale = new Vector3(v))

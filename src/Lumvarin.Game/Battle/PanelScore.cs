@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Lumvarin.Platform;
 
@@ -14,9 +13,13 @@ public sealed class PanelScore : Component
     public Node GO_Content = null!;
     bool _isHiden;
 
+    /// <summary>Scores a run reaches without a new string.</summary>
+    const int KeptScores = 256;
+    readonly CountTexts _scores = new("Score: ", KeptScores);
+
     public void Activate()
     {
-        Text_Score.Text = "Score: 0";
+        Text_Score.Text = _scores.Of(0);
         Show();
         _isHiden = false;
     }
@@ -27,7 +30,7 @@ public sealed class PanelScore : Component
 
     public void UpdateScore(int score)
     {
-        Text_Score.Text = "Score: " + score.ToString(CultureInfo.InvariantCulture);
+        Text_Score.Text = _scores.Of(score);
         if (_isHiden)
         {
             return;

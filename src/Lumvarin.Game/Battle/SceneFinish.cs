@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Lumvarin.Game.Model;
 using Lumvarin.Game.Services;
@@ -13,7 +12,6 @@ namespace Lumvarin.Game.Battle;
 /// </summary>
 public sealed class SceneFinish : Component
 {
-    public const string KeyScore = "CurrentScore";
     const float FadeSeconds = 0.2f;
     const float ShowSeconds = 0.35f;
 
@@ -67,7 +65,16 @@ public sealed class SceneFinish : Component
         yield return Wait.Frame;
     }
 
-    public void Activate(IReadOnlyDictionary<string, object> values)
+    // The screen's texts, kept while their numbers stay: a fall writes the score from those made with the screen.
+    const int KeptScores = 256;
+    readonly CountTexts _scores = new(string.Empty, KeptScores);
+    readonly NumberText _best = new("Best:");
+    readonly NumberText _revive = new("REVIVE FOR  ");
+    Action<float>? _grow;
+    Action<float>? _fade;
+    Action? _close;
+
+    public void Activate(int score)
     {
         _chosen = false;
         _closing = false;
@@ -79,10 +86,9 @@ public sealed class SceneFinish : Component
         var locationID = GameParams.On ? GameParams.Instance!.locationID : ManagerGame.Instance?.CurrentLocation?.LocationID ?? string.Empty;
         PlaceShadow(locationID);
         var game = ManagerGame.Instance!;
-        var score = values.TryGetValue(KeyScore, out var value) && value is int n ? n : 0;
-        Text_Score.Text = score.ToString(CultureInfo.InvariantCulture);
-        Text_BestScore.Text = "Best:" + game.Player.BestScore.ToString(CultureInfo.InvariantCulture);
-        Text_ReviveCoins.Text = "REVIVE FOR  " + game.ReviveCoins.ToString(CultureInfo.InvariantCulture);
+        Text_Score.Text = _scores.Of(score);
+        Text_BestScore.Text = _best.Of(game.Player.BestScore);
+        Text_ReviveCoins.Text = _revive.Of(game.ReviveCoins);
         if (game.CurrentLocation?.DataLiveTask is { } task)
         {
             Panel_Task.dataLiveTask = task;
@@ -95,7 +101,7 @@ public sealed class SceneFinish : Component
 
         GO_Content.KillTweens();
         GO_Content.LocalScale = new Vector3(0.8f, 0.8f, 1f);
-        GO_Content.Tween(0.8f, 1f, ShowSeconds, Ease.OutBack, v => GO_Content.LocalScale = new Vector3(v, v, 1f));
+        GO_Content.Tween(0.8f, 1f, ShowSeconds, Ease.OutBack, _grow ??= v => GO_Content.LocalScale = new Vector3(v, v, 1f));
         Button_Revive.Show();
         if (SceneGame.Instance is { levelUpped: true } controller)
         {
@@ -151,13 +157,13 @@ public sealed class SceneFinish : Component
     public void Show()
     {
         GO_Content.KillTweens();
-        GO_Content.Tween(0f, 1f, FadeSeconds, Ease.Linear, v => canvasGroup.Alpha = v);
+        GO_Content.Tween(0f, 1f, FadeSeconds, Ease.Linear, _fade ??= v => canvasGroup.Alpha = v);
     }
 
     public void JustHide()
     {
         GO_Content.KillTweens();
-        GO_Content.Tween(1f, 0f, FadeSeconds, Ease.Linear, v => canvasGroup.Alpha = v);
+        GO_Content.Tween(1f, 0f, FadeSeconds, Ease.Linear, _fade ??= v => canvasGroup.Alpha = v);
     }
 
     public void Hide()
@@ -171,7 +177,7 @@ public sealed class SceneFinish : Component
         }
 
         GO_Content.KillTweens();
-        GO_Content.Tween(1f, 0f, FadeSeconds, Ease.Linear, v => canvasGroup.Alpha = v).OnComplete(() => GO_Content.SetActive(false));
+        GO_Content.Tween(1f, 0f, FadeSeconds, Ease.Linear, _fade ??= v => canvasGroup.Alpha = v).OnComplete(_close ??= () => GO_Content.SetActive(false));
     }
 
     /// <summary>The first choice after the screen opens wins; later taps, of any button, do nothing.</summary>

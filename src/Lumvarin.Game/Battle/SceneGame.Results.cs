@@ -271,7 +271,7 @@ public sealed partial class SceneGame
         // The defeat pop of the marker plays out before the line moves over the finish screen.
         ManagerTime.Instance?.Delay(DefeatPopSeconds, _lineToFinish ??= LineToFinish);
         Panel_Chests?.ToFinish();
-        sceneFinish.Activate(new Dictionary<string, object> { [SceneFinish.KeyScore] = Game.Player.CurrentScore });
+        sceneFinish.Activate(Game.Player.CurrentScore);
     }
 
     const float DefeatPopSeconds = 0.8f;

@@ -24,6 +24,24 @@ public sealed class DataTaskLive
 
     string Key => "Task_" + _locationID;
 
+    // The count's key, kept with the location it was made for: every kill of the task's enemy writes it.
+    string _countKey = "";
+    string _countKeyFor = "";
+
+    string CountKey
+    {
+        get
+        {
+            if (!ReferenceEquals(_countKeyFor, _locationID))
+            {
+                _countKeyFor = _locationID;
+                _countKey = Key + "_EnemyCount";
+            }
+
+            return _countKey;
+        }
+    }
+
     public static DataTaskLive Create(string locationID)
     {
         var task = new DataTaskLive();
@@ -88,7 +106,7 @@ public sealed class DataTaskLive
             _state = TaskState.FINISHED;
         }
 
-        Env.Preferences.SetInt(Key + "_EnemyCount", _enemyCount);
+        Env.Preferences.SetInt(CountKey, _enemyCount);
         return true;
     }
 
