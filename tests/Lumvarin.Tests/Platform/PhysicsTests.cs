@@ -7,7 +7,7 @@ public sealed class PhysicsTests
 {
     sealed class Bullet : Component, ITriggerHandler
     {
-        public List<string> Hits { get; } = [];
+        public List<string> Hits { get; } = new(capacity: 16);
 
         public Vector3 Velocity { get; init; }
 
@@ -43,5 +43,36 @@ public sealed class PhysicsTests
         var box = body.Get<BoxCollider2D>()!;
         Assert.True(box.Contains(new Vector2(0, 1.8f)));
         Assert.False(box.Contains(new Vector2(1.8f, 0)));
+    }
+
+    [Fact]
+    public void AReusedBulletsContactsBeginAgainEachShotAndMakeNoGarbage()
+    {
+        using var engine = TestEngine.Create();
+        engine.Scenes.Spawn(new Node("Head") { Tag = "Head", LocalPosition = new Vector3(2, 0, 0) }.With(new CircleCollider2D { Radius = 0.3f }));
+        var bullet = new Bullet { Velocity = new Vector3(120, 0, 0) };
+        var node = new Node("Bullet").With(bullet, new CircleCollider2D { Radius = 0.1f, Swept = true });
+        engine.Scenes.Spawn(node);
+        void Shoot()
+        {
+            node.SetActive(false);
+            node.Position = Vector3.Zero;
+            node.SetActive(true);
+            for (var i = 0; i < 10; i++)
+            {
+                engine.Tick();
+            }
+        }
+
+        Shoot();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var shot = 0; shot < 5; shot++)
+        {
+            Shoot();
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+        Assert.Equal(Enumerable.Repeat("Head", 6), bullet.Hits);
     }
 }
