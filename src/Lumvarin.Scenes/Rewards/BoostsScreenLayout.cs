@@ -18,7 +18,7 @@ static class BoostsScreenLayout
     public static Node Build()
     {
         var node = Ui.Box("Boosts", Anchor.Fill,
-            Ui.Text("Caption", Design.At((CaptionLeft + CaptionRight) / 2, 240, CaptionRight - CaptionLeft, 80), "BOOSTS FOR YOUR NEXT BATTLES", TextStyles.Heading),
+            Ui.Text("Caption", Design.At((CaptionLeft + CaptionRight) / 2, 240, CaptionRight - CaptionLeft, 80), "BOOSTS COUNT DOWN AT ONCE", TextStyles.Heading),
             BoostCardLayout.Grid("Cards", Design.At(Design.MiddleX, CardsY, (BoostCardLayout.Width * 2) + 40, (BoostCardLayout.Height * 2) + 40), inGame: false)
                 .With(new EnterFrom { scaleFrom = 0.92f, seconds = 0.25f }));
         node.SetActive(false);
