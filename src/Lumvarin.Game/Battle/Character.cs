@@ -131,13 +131,12 @@ public abstract class Character : Component
         if (charState == CharState.IDLE && !_killing.IsRunning)
         {
             _killPlace = place;
-            _killing = CallAfter(0f, _kill ??= KillAtPlace);
+            _killing = CallAfter(0f, this, static c => c.KillAtPlace());
         }
     }
 
     BulletCallBack _killPlace;
     Routine _killing;
-    Action? _kill;
 
     void KillAtPlace()
     {
@@ -151,7 +150,6 @@ public abstract class Character : Component
     ItemSpell? _volleySpell;
     int _volleyLeft;
     float _volleyInterval;
-    Action? _nextShot;
 
     /// <summary>
     /// Fires <paramref name="count"/> bullets from the wand's tip along the wand, <paramref name="interval"/>
@@ -183,7 +181,7 @@ public abstract class Character : Component
             {
                 if (_volleyLeft > 0)
                 {
-                    CallAfter(_volleyInterval, _nextShot ??= NextShot);
+                    CallAfter(_volleyInterval, this, static c => c.NextShot());
                 }
 
                 return;

@@ -17,12 +17,8 @@ public sealed class Item2X : Component
         Node.Position = position;
         sprite.Color = Color.White;
         Node.MoveTo(new Vector3(position.X + diffX, position.Y + diffY, position.Z), time);
-        Node.Tween(1f, 0f, time, Ease.Linear, _fade ??= Fade).OnComplete(_hide ??= () => Node.SetActive(false));
+        Node.Tween(1f, 0f, time, Ease.Linear, this, static (x, v) => x.Fade(v)).OnComplete(Node, static n => n.SetActive(false));
     }
-
-    // Made once: the mark shows after every kill of a boosted run.
-    Action<float>? _fade;
-    Action? _hide;
 
     void Fade(float v)
     {

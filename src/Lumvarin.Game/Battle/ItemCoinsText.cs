@@ -19,12 +19,8 @@ public sealed class ItemCoinsText : Component
         Text_Coins.Color = color with { A = 1f };
         Text_Coins.Text = text;
         Node.MoveTo(new Vector3(position.X + diffX, position.Y + diffY, position.Z), time);
-        Node.Tween(1f, 0f, time, Ease.OutElastic, _spring ??= Spring).OnComplete(_hide ??= () => Node.SetActive(false));
+        Node.Tween(1f, 0f, time, Ease.OutElastic, this, static (t, v) => t.Spring(v)).OnComplete(Node, static n => n.SetActive(false));
     }
-
-    // Made once: the text springs up on every streak's head shot.
-    Action<float>? _spring;
-    Action? _hide;
 
     void Spring(float v)
     {

@@ -40,6 +40,7 @@ public sealed class ItemEnemy : Character
 
     public ItemEnemy()
     {
+        _shoot = Shoot;
         armSpeed = DefaultArmSpeed;
         armAngleMax = DefaultArmLimit;
     }
@@ -102,14 +103,12 @@ public sealed class ItemEnemy : Character
         armAngle = LastShotOff ? (r1 < 0.5f ? angle + n : angle - n) : angle;
         Node.KillTweens();
         SetArm(0f);
-        Node.Tween(0f, 1f, AimSwingSeconds, Ease.Linear, _swing ??= value => SetArm(armAngle * value))
-            .OnComplete(_fireSoon ??= () => ManagerTime.Instance?.Delay(AimSwingSeconds, _shoot ??= Shoot));
+        Node.Tween(0f, 1f, AimSwingSeconds, Ease.Linear, this, static (e, v) => e.SetArm(e.armAngle * v))
+            .OnComplete(this, static e => ManagerTime.Instance?.Delay(AimSwingSeconds, e._shoot));
     }
 
-    // The answer's swing and shot, made once: every return volley asks for them again.
-    Action<float>? _swing;
-    Action? _fireSoon;
-    Action? _shoot;
+    // Made with the enemy: every return volley asks for its shot again.
+    readonly Action _shoot;
 
     public void Shoot()
     {
@@ -124,10 +123,8 @@ public sealed class ItemEnemy : Character
         _pending = _itemSpell.countBullets;
         _volleyHit = false;
         StartVolley(_itemSpell, _itemSpell.countBullets, _itemSpell.bulletInterval);
-        _armBack = CallAfter(ArmBackSeconds, _armDown ??= ArmDown);
+        _armBack = CallAfter(ArmBackSeconds, this, static e => e.ArmDown());
     }
-
-    Action? _armDown;
 
     void ArmDown()
     {

@@ -26,15 +26,9 @@ public sealed class ItemHeadShot : Component
         Text_Count.Text = _streaks.Of(count);
         Item_HeadShotCount.SetActive(count != 1);
         var target = count != 1 ? 0.8f : 1f;
-        GO_Container.Tween(0f, target, 0.3f, Ease.OutElastic, _grow ??= v => GO_Container.LocalScale = new Vector3(v))
-            .OnComplete(_fadeAway ??= () => GO_Container.Tween(1f, 0f, 0.2f, Ease.Linear, _fade ??= v => canvasGroup.Alpha = v).Delay(0.6f).OnComplete(_hide ??= Hide));
+        GO_Container.Tween(0f, target, 0.3f, Ease.OutElastic, GO_Container, static (c, v) => c.LocalScale = new Vector3(v))
+            .OnComplete(this, static b => b.GO_Container.Tween(1f, 0f, 0.2f, Ease.Linear, b.canvasGroup, static (g, v) => g.Alpha = v).Delay(0.6f).OnComplete(b, static b => b.Hide()));
     }
-
-    // The banner's steps, made once: a head shot makes no new delegates.
-    Action<float>? _grow;
-    Action<float>? _fade;
-    Action? _fadeAway;
-    Action? _hide;
 
     public void Hide()
     {

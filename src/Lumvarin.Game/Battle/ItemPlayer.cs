@@ -151,7 +151,7 @@ public sealed class ItemPlayer : Character
         _enemyHits = 0;
         var interval = _additionalBullet > 0 && _itemSpell.bulletInterval <= 0f ? PowerShotInterval : _itemSpell.bulletInterval;
         StartVolley(_itemSpell, _bulletCount, interval);
-        CallAfter(ArmBackSeconds, _armDown ??= ArmDown);
+        CallAfter(ArmBackSeconds, this, static p => p.ArmDown());
     }
 
     protected override void BeforeShot(ItemSpell spell, ItemWand wand)
@@ -166,8 +166,6 @@ public sealed class ItemPlayer : Character
             _arrayShoots.Add(source);
         }
     }
-
-    Action? _armDown;
 
     void ArmDown()
     {

@@ -47,9 +47,7 @@ public class ItemStand : Component
     {
     }
 
-    public virtual void Hit() => Node.Tween(1f, 0f, HitFadeSeconds, Ease.OutExpo, _fade ??= Fade);
-
-    Action<float>? _fade;
+    public virtual void Hit() => Node.Tween(1f, 0f, HitFadeSeconds, Ease.OutExpo, this, static (s, v) => s.Fade(v));
 
     void Fade(float alpha)
     {

@@ -46,8 +46,6 @@ public sealed class ItemWand : Component
         }
     }
 
-    Action<float>? _setAlpha;
-
     void SetAlpha(float alpha)
     {
         foreach (var sprite in _sprites)
@@ -63,7 +61,7 @@ public sealed class ItemWand : Component
             return;
         }
 
-        Node.Tween(1f, 0f, FadeSeconds, Ease.OutExpo, _setAlpha ??= SetAlpha);
+        Node.Tween(1f, 0f, FadeSeconds, Ease.OutExpo, this, static (w, a) => w.SetAlpha(a));
     }
 
     public void Show()

@@ -56,7 +56,7 @@ public sealed class PanelCoins : Component
         if (anim)
         {
             Text_Coins.Node.KillTweens();
-            Text_Coins.Node.Tween(_coinsLast, balance, CountSeconds, Ease.InExpo, _count ??= ShowCount);
+            Text_Coins.Node.Tween(_coinsLast, balance, CountSeconds, Ease.InExpo, Text_Coins, static (t, v) => t.Text = ((int)v).ToString(CultureInfo.InvariantCulture));
         }
         else
         {
@@ -79,7 +79,7 @@ public sealed class PanelCoins : Component
         GO_Content.KillTweens();
         if (_diff > 0)
         {
-            GO_Icon.Tween(0f, 1f, 0.2f, Ease.Linear, _iconScale ??= IconScale).OnComplete(_iconBack ??= () => GO_Icon.Tween(1f, 0f, 0.1f, Ease.Linear, _iconScale));
+            GO_Icon.Tween(0f, 1f, 0.2f, Ease.Linear, GO_Icon, IconScale).OnComplete(GO_Icon, static i => i.Tween(1f, 0f, 0.1f, Ease.Linear, i, IconScale));
             return;
         }
 
@@ -90,12 +90,5 @@ public sealed class PanelCoins : Component
                     .OnComplete(() => Text_Coins.Color = Color.White)));
     }
 
-    // The steps of the count and the pulse, made once: a gain makes no new delegates.
-    Action<float>? _count;
-    Action<float>? _iconScale;
-    Action? _iconBack;
-
-    void ShowCount(float v) => Text_Coins.Text = ((int)v).ToString(CultureInfo.InvariantCulture);
-
-    void IconScale(float v) => GO_Icon.LocalScale = new Vector3(1f + (0.4f * v));
+    static void IconScale(Node icon, float v) => icon.LocalScale = new Vector3(1f + (0.4f * v));
 }

@@ -68,9 +68,6 @@ public sealed class PanelLevel : Component
         LineProgress.FillAmount = value;
     }
 
-    // Made once: the marker slides after every kill.
-    Action<float>? _setToLine;
-
     public void UpdatePlayerPlace(int towerIndex, float time = 0f)
     {
         var n = Math.Max(1, dataLevel?.TowerCount ?? 1);
@@ -81,7 +78,7 @@ public sealed class PanelLevel : Component
             return;
         }
 
-        Node.Tween(PlayerPoint.AnchoredPosition.X / _lineWidth, target, time, Ease.Linear, _setToLine ??= SetToLine).Delay(0.3f);
+        Node.Tween(PlayerPoint.AnchoredPosition.X / _lineWidth, target, time, Ease.Linear, this, static (l, v) => l.SetToLine(v)).Delay(0.3f);
     }
 
     public void UpdateChests()

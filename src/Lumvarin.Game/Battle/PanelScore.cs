@@ -37,8 +37,8 @@ public sealed class PanelScore : Component
         }
 
         GO_Content.KillTweens();
-        GO_Content.Tween(0f, 1f, PulseSeconds, Ease.Linear, _scale ??= Scale)
-            .OnComplete(_shrink ??= () => GO_Content.Tween(1f, 0f, PulseSeconds, Ease.Linear, _scale));
+        GO_Content.Tween(0f, 1f, PulseSeconds, Ease.Linear, GO_Content, Scale)
+            .OnComplete(GO_Content, static c => c.Tween(1f, 0f, PulseSeconds, Ease.Linear, c, Scale));
     }
 
     public void HideForTime(float time)
@@ -46,17 +46,12 @@ public sealed class PanelScore : Component
         _isHiden = true;
         GO_Content.SetActive(false);
         GO_Content.KillTweens();
-        Node.Tween(0f, 1f, time, Ease.Linear, static _ => { }).OnComplete(_back ??= () =>
+        Node.Tween(0f, 1f, time, Ease.Linear, static _ => { }).OnComplete(this, static p =>
         {
-            _isHiden = false;
-            GO_Content.SetActive(true);
+            p._isHiden = false;
+            p.GO_Content.SetActive(true);
         });
     }
 
-    // The pulse and the return, made once: a kill makes no new delegates.
-    Action<float>? _scale;
-    Action? _shrink;
-    Action? _back;
-
-    void Scale(float v) => GO_Content.LocalScale = new Vector3(1f + (PulseGrowth * v));
+    static void Scale(Node content, float v) => content.LocalScale = new Vector3(1f + (PulseGrowth * v));
 }

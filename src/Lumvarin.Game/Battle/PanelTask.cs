@@ -109,8 +109,8 @@ public sealed class PanelTask : Component
         {
             case 1:
                 Reset(Drop, 1f);
-                Content.Tween(1f, 0f, 0.1f, Ease.InBounce, _drop ??= DropBy)
-                    .OnComplete(_fadeAway ??= () => Content.Tween(1f, 0f, 0.1f, Ease.Linear, _fade ??= v => canvasGroup.Alpha = v).Delay(1f).OnComplete(_hide ??= Hide));
+                Content.Tween(1f, 0f, 0.1f, Ease.InBounce, this, static (p, v) => p.DropBy(v))
+                    .OnComplete(this, static p => p.Content.Tween(1f, 0f, 0.1f, Ease.Linear, p.canvasGroup, static (g, v) => g.Alpha = v).Delay(1f).OnComplete(p, static p => p.Hide()));
                 break;
             case 2:
                 Reset(ShownY, 0f);
@@ -122,16 +122,10 @@ public sealed class PanelTask : Component
                 break;
             case 6:
                 Reset(ShownY, 1f);
-                Content.Tween(0f, 1f, 0.1f, Ease.InBounce, _drop ??= DropBy).OnComplete(_hide ??= Hide);
+                Content.Tween(0f, 1f, 0.1f, Ease.InBounce, this, static (p, v) => p.DropBy(v)).OnComplete(this, static p => p.Hide());
                 break;
         }
     }
-
-    // The drop on a kill and the fade after it, made once: each counted kill asks for them again.
-    Action<float>? _drop;
-    Action<float>? _fade;
-    Action? _fadeAway;
-    Action? _hide;
 
     void DropBy(float v) => GO_Content.AnchoredPosition = new Vector2(GO_Content.AnchoredPosition.X, (Drop * v) + ShownY);
 

@@ -70,9 +70,6 @@ public sealed class SceneFinish : Component
     readonly CountTexts _scores = new(string.Empty, KeptScores);
     readonly NumberText _best = new("Best:");
     readonly NumberText _revive = new("REVIVE FOR  ");
-    Action<float>? _grow;
-    Action<float>? _fade;
-    Action? _close;
 
     public void Activate(int score)
     {
@@ -101,7 +98,7 @@ public sealed class SceneFinish : Component
 
         GO_Content.KillTweens();
         GO_Content.LocalScale = new Vector3(0.8f, 0.8f, 1f);
-        GO_Content.Tween(0.8f, 1f, ShowSeconds, Ease.OutBack, _grow ??= v => GO_Content.LocalScale = new Vector3(v, v, 1f));
+        GO_Content.Tween(0.8f, 1f, ShowSeconds, Ease.OutBack, GO_Content, static (c, v) => c.LocalScale = new Vector3(v, v, 1f));
         Button_Revive.Show();
         if (SceneGame.Instance is { levelUpped: true } controller)
         {
@@ -157,13 +154,13 @@ public sealed class SceneFinish : Component
     public void Show()
     {
         GO_Content.KillTweens();
-        GO_Content.Tween(0f, 1f, FadeSeconds, Ease.Linear, _fade ??= v => canvasGroup.Alpha = v);
+        GO_Content.Tween(0f, 1f, FadeSeconds, Ease.Linear, canvasGroup, static (g, v) => g.Alpha = v);
     }
 
     public void JustHide()
     {
         GO_Content.KillTweens();
-        GO_Content.Tween(1f, 0f, FadeSeconds, Ease.Linear, _fade ??= v => canvasGroup.Alpha = v);
+        GO_Content.Tween(1f, 0f, FadeSeconds, Ease.Linear, canvasGroup, static (g, v) => g.Alpha = v);
     }
 
     public void Hide()
@@ -177,7 +174,7 @@ public sealed class SceneFinish : Component
         }
 
         GO_Content.KillTweens();
-        GO_Content.Tween(1f, 0f, FadeSeconds, Ease.Linear, _fade ??= v => canvasGroup.Alpha = v).OnComplete(_close ??= () => GO_Content.SetActive(false));
+        GO_Content.Tween(1f, 0f, FadeSeconds, Ease.Linear, canvasGroup, static (g, v) => g.Alpha = v).OnComplete(GO_Content, static c => c.SetActive(false));
     }
 
     /// <summary>The first choice after the screen opens wins; later taps, of any button, do nothing.</summary>

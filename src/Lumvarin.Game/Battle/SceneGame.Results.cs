@@ -16,13 +16,6 @@ public sealed partial class SceneGame
     const float MarkerSlide = 0.2f;
     const float ScoreAsideSeconds = 1.3f;
 
-    // The delayed steps of a run, made once: a kill or a fall asks for them with nothing new.
-    Action? _gameOver;
-    Action? _scrollOne;
-    Action? _lineToFinish;
-    Action? _taskPanelIn;
-    Action? _walkIn;
-
     public void CallBackPlayer(string message, string value, ItemBullet? bullet)
     {
         switch (message)
@@ -46,7 +39,7 @@ public sealed partial class SceneGame
                 EnemyFiresBack();
                 break;
             case "GameOver":
-                ManagerTime.Instance?.Delay(GameOverDelay, _gameOver ??= GameOver);
+                CallAfter(GameOverDelay, this, static g => g.GameOver());
                 break;
         }
     }
@@ -165,11 +158,11 @@ public sealed partial class SceneGame
             Item_HeadShot.Hide();
             levelUpped = true;
             LevelUp();
-            ManagerTime.Instance?.Delay(LevelUpDelay, _scrollOne ??= ScrollOne);
+            CallAfter(LevelUpDelay, this, static g => g.ScrollOne());
             return;
         }
 
-        ManagerTime.Instance?.Delay(delay, _scrollOne ??= ScrollOne);
+        CallAfter(delay, this, static g => g.ScrollOne());
         Panel_Level.UpdatePlayerPlace(level.CurrentTowerIndex, MarkerSlide);
     }
 
@@ -269,7 +262,7 @@ public sealed partial class SceneGame
         }
 
         // The defeat pop of the marker plays out before the line moves over the finish screen.
-        ManagerTime.Instance?.Delay(DefeatPopSeconds, _lineToFinish ??= LineToFinish);
+        CallAfter(DefeatPopSeconds, this, static g => g.LineToFinish());
         Panel_Chests?.ToFinish();
         sceneFinish.Activate(Game.Player.CurrentScore);
     }

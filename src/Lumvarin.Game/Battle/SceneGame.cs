@@ -30,8 +30,6 @@ public sealed partial class SceneGame : Component
     const int AtOnce = 3;
 
     readonly TemplatePool _templates = new();
-    Action<Node>? _addHere;
-    Action<Node>? _addAtTop;
 
     public Node UI_Game = null!;
     public Node? Image_Shadow;
@@ -220,16 +218,16 @@ public sealed partial class SceneGame : Component
             return;
         }
 
-        _addHere ??= node => Node.Add(node);
-        _addAtTop ??= node => Engine.Scenes.Spawn(node);
+        Action<Node> addHere = node => Node.Add(node);
+        Action<Node> addAtTop = node => Engine.Scenes.Spawn(node);
         foreach (var stand in background.arrayPrefabEnemyStand)
         {
-            _templates.Warm(stand, AtOnce, _addHere);
+            _templates.Warm(stand, AtOnce, addHere);
         }
 
         foreach (var stand in background.arrayPrefabPlayerStand)
         {
-            _templates.Warm(stand, 1, _addHere);
+            _templates.Warm(stand, 1, addHere);
         }
 
         // The hero's spell and an enemy's may be the same template: each path is warmed for all who take it.
@@ -257,7 +255,7 @@ public sealed partial class SceneGame : Component
 
         foreach (var (path, count) in counts)
         {
-            _templates.Warm(path, Engine.Resources, count, path.StartsWith(Character.SpellPrefix, StringComparison.Ordinal) ? _addAtTop : _addHere);
+            _templates.Warm(path, Engine.Resources, count, path.StartsWith(Character.SpellPrefix, StringComparison.Ordinal) ? addAtTop : addHere);
         }
     }
 
@@ -295,7 +293,7 @@ public sealed partial class SceneGame : Component
         {
             Panel_Task.dataLiveTask = task;
             Panel_Task.UpdateContent();
-            ManagerTime.Instance?.Delay(TaskPanelDelay, _taskPanelIn ??= () => Panel_Task.Animate(6));
+            CallAfter(TaskPanelDelay, Panel_Task, static t => t.Animate(6));
         }
         else
         {
@@ -339,10 +337,10 @@ public sealed partial class SceneGame : Component
         }
 
         Panel_Level.Animate(3);
-        ManagerTime.Instance?.Delay(WalkInDelay, _walkIn ??= () =>
+        CallAfter(WalkInDelay, this, static g =>
         {
-            gameState = GameState.START;
-            itemPlayer.SetCharacterState(CharAnimationState.Walk);
+            g.gameState = GameState.START;
+            g.itemPlayer.SetCharacterState(CharAnimationState.Walk);
         });
     }
 
