@@ -41,6 +41,11 @@ public abstract class Character : Component
     /// <summary>Where the character's look, wand, spell and platform come from and go back to; the battle hands its own.</summary>
     public TemplatePool templates = new();
 
+    // Made with the character: a spell taken and put back is joined and left with this one delegate.
+    readonly Action<BulletCallBack, ItemBullet> _spellFinished;
+
+    protected Character() => _spellFinished = CallBackFinishSpell;
+
     public float CharDirection => _charDirection;
 
     public float XValue => _xValue;
@@ -298,7 +303,7 @@ public abstract class Character : Component
         }
 
         _itemSpell = node.Get<ItemSpell>()!;
-        _itemSpell.CallBackFinish += CallBackFinishSpell;
+        _itemSpell.CallBackFinish += _spellFinished;
         _itemSpell.SetChestID(charID);
         _itemSpell.spellID = spell;
         _itemSpell.isEnemy = enemy;
@@ -324,7 +329,7 @@ public abstract class Character : Component
     {
         if (_itemSpell is not null)
         {
-            _itemSpell.CallBackFinish -= CallBackFinishSpell;
+            _itemSpell.CallBackFinish -= _spellFinished;
             _itemSpell.Recall();
             templates.Put(_itemSpell.Node);
             _itemSpell = null;

@@ -13,7 +13,7 @@ public sealed class ItemCoin : Component
     public float lineValue;
 
     /// <summary>The waypoints of this flight; the coin keeps the list from flight to flight.</summary>
-    public readonly List<DataCoinMove> arrayPoints = [];
+    public readonly List<DataCoinMove> arrayPoints = new(capacity: 2);
     public int index;
     public DataCoinMove currentDataCoinMove;
 

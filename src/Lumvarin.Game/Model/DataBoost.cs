@@ -29,9 +29,13 @@ public sealed class DataBoost
 
     public bool HasFreeBoost => _hasFreeBoost;
 
-    string TimeKey => "Boost_" + Enum.GetName(_boostID);
+    // Kept once made: the battle saves every boost's time every few seconds.
+    string TimeKey => _timeKey ??= "Boost_" + Enum.GetName(_boostID);
 
-    string FirstKey => "BoostFirst_" + Enum.GetName(_boostID);
+    string FirstKey => _firstKey ??= "BoostFirst_" + Enum.GetName(_boostID);
+
+    string? _timeKey;
+    string? _firstKey;
 
     /// <summary>Seconds left; setting 0 or less runs the boost out, more makes it active (at most 600 s).</summary>
     public float CurrentTime
