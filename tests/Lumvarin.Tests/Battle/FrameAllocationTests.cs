@@ -42,6 +42,82 @@ public sealed class FrameAllocationTests
         Assert.Equal(0, allocated);
     }
 
+    [Fact]
+    public void AShotThatKillsAndTheWalkToTheNextTowerAllocateNothing()
+    {
+        using var duel = Duel.Start();
+        var picture = new DrawList();
+        Assert.True(duel.WaitFor(GameState.GAME));
+
+        // Two kills first take the pooled copies of what a tower shows into use.
+        for (var i = 0; i < 2; i++)
+        {
+            duel.AimedShot();
+            Assert.True(duel.WaitFor(GameState.WAITNEXT));
+            Assert.True(duel.WaitFor(GameState.GAME));
+        }
+
+        Frames(duel.Game, picture, 30);
+        var enemy = duel.Scene.Enemies[0];
+        var hold = Aim.Best(Aim.Predict(duel.Scene.itemPlayer, enemy));
+        duel.Press();
+        var allocated = Frames(duel.Game, picture, hold);
+        duel.Release();
+        allocated = Math.Max(allocated, FramesUntil(duel, picture, () => duel.State == GameState.TONEXT));
+        Assert.Equal(CharState.DEAD, enemy.charState);
+        allocated = Math.Max(allocated, FramesUntil(duel, picture, () => duel.State == GameState.GAME));
+
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void AMissThatTheEnemyAnswersWideAllocatesNothing()
+    {
+        using var duel = Duel.Start();
+        var picture = new DrawList();
+        Assert.True(duel.WaitFor(GameState.GAME));
+        Frames(duel.Game, picture, 30);
+
+        // Misses until an answer goes wide and the turn comes back; a fall and its finish screen, shown once
+        // a run, may allocate on the way, and the first answers take what the battle keeps into use.
+        var answered = 0;
+        long allocated = 0;
+        for (var tries = 0; tries < 12 && answered < 2; tries++)
+        {
+            Assert.True(duel.WaitFor(GameState.GAME));
+            duel.Press();
+            var most = Frames(duel.Game, picture, 1);
+            duel.Release();
+            most = Math.Max(most, FramesUntil(duel, picture, () => !duel.Scene.itemPlayer.IsLiving || duel.State == GameState.GAME));
+            if (duel.Scene.itemPlayer.IsLiving)
+            {
+                answered++;
+                allocated = most;
+                continue;
+            }
+
+            Assert.True(duel.WaitFor(GameState.FINISH));
+            duel.Game.Seconds(2f);
+            duel.TapButton("Button_Replay");
+        }
+
+        Assert.Equal(2, answered);
+        Assert.Equal(0, allocated);
+    }
+
+    /// <summary>The most any frame allocated until the condition held, failing after ten seconds.</summary>
+    static long FramesUntil(Duel duel, DrawList picture, Func<bool> condition)
+    {
+        long most = 0;
+        for (var i = 0; !condition(); i++)
+        {
+            Assert.True(i < 600, "the battle never got there");
+            most = Math.Max(most, Frames(duel.Game, picture, 1));
+        }
+
+        return most;
+    }
+
     /// <summary>The most any one frame allocated on this thread, in Tick and Draw.</summary>
     static long Frames(TestGame game, DrawList picture, int count)
     {
