@@ -9,6 +9,9 @@ static class HeroesLayout
 {
     const float FeetY = 1130f;
 
+    /// <summary>The lock stands at the hero's feet on the stage, so a locked hero still shows the face the player is buying.</summary>
+    const float LockY = 1150f;
+
     /// <summary>Canvas units for one unit of the wand and spell previews beside the hero.</summary>
     const float WandPointScale = 50f;
     const float SpellPointScale = 75f;
@@ -20,7 +23,7 @@ static class HeroesLayout
     {
         PanelChars? panel = null;
         var rateButton = ActionRowLayout.Wide("RateGame", "purple", "RATE US", () => panel!.Trigger_ButtonClick_RateGame(), "icon_star");
-        var parts = ProductParts.Build(() => panel!, 860, rateButton);
+        var parts = ProductParts.Build(() => panel!, LockY, rateButton);
         var node = Ui.Box("Heroes", Anchor.Fill,
             Backdrop.Stage(),
             Ui.Box("CharSpawnPoint", Design.At(Design.MiddleX, FeetY, 10, 10)).As(out var heroPoint),
