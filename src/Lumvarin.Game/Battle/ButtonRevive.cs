@@ -36,9 +36,9 @@ public sealed class ButtonRevive : Component
 
         GO_Container.LocalScale = new Vector3(0f, 0f, 1f);
         SetClickable(false);
-        GO_Container.Tween(0f, 1f, ShowSeconds, Ease.OutBounce, v => GO_Container.LocalScale = new Vector3(v, v, 1f))
+        GO_Container.Tween(0f, 1f, ShowSeconds, Ease.OutBounce, GO_Container, static (c, v) => c.LocalScale = new Vector3(v, v, 1f))
             .Delay(ShowDelay)
-            .OnComplete(() => SetClickable(true));
+            .OnComplete(this, static b => b.SetClickable(true));
     }
 
     public void Hide()

@@ -132,14 +132,14 @@ public sealed class PanelLevel : Component
                 PlayerCurrent.SetActive(true);
                 PlayerKilled.SetActive(false);
                 PlayerPoint.Node.LocalScale = Vector3.One;
-                PlayerPoint.Node.Tween(1f, 1.8f, 0.1f, Ease.InBounce, v => PlayerPoint.Node.LocalScale = new Vector3(v)).OnComplete(() =>
+                PlayerPoint.Node.Tween(1f, 1.8f, 0.1f, Ease.InBounce, PlayerPoint.Node, Swell).OnComplete(this, static l =>
                 {
-                    PlayerCurrent.SetActive(false);
-                    PlayerKilled.SetActive(true);
-                    SetColor(Red);
-                    PlayerPoint.Node.LocalScale = new Vector3(1.8f);
-                    PlayerPoint.Node.Tween(1.8f, 1f, 0.15f, Ease.Linear, v => PlayerPoint.Node.LocalScale = new Vector3(v)).Delay(0.5f)
-                        .OnComplete(() => SetColor(Color.White));
+                    l.PlayerCurrent.SetActive(false);
+                    l.PlayerKilled.SetActive(true);
+                    l.SetColor(Red);
+                    l.PlayerPoint.Node.LocalScale = new Vector3(1.8f);
+                    l.PlayerPoint.Node.Tween(1.8f, 1f, 0.15f, Ease.Linear, l.PlayerPoint.Node, Swell).Delay(0.5f)
+                        .OnComplete(l, static l => l.SetColor(Color.White));
                 });
                 break;
             case 3:
@@ -161,18 +161,20 @@ public sealed class PanelLevel : Component
             return;
         }
 
-        Node.Tween(0f, 1f, 0.2f, Ease.Linear, v => Group.Alpha = v).Delay(0.3f);
+        Node.Tween(0f, 1f, 0.2f, Ease.Linear, Group, static (g, v) => g.Alpha = v).Delay(0.3f);
     }
+
+    static void Swell(Node marker, float v) => marker.LocalScale = new Vector3(v);
 
     public void SetToFinishState()
     {
         ContentRect.AnchoredPosition = Vector2.Zero;
         Node.KillTweens();
-        Node.Tween(1f, 0f, 0.2f, Ease.Linear, v => Group.Alpha = v).OnComplete(() =>
-            Node.Tween(0f, 1f, 0.2f, Ease.Linear, v =>
+        Node.Tween(1f, 0f, 0.2f, Ease.Linear, Group, static (g, v) => g.Alpha = v).OnComplete(this, static l =>
+            l.Node.Tween(0f, 1f, 0.2f, Ease.Linear, l, static (l, v) =>
             {
-                Group.Alpha = v;
-                ContentRect.AnchoredPosition = new Vector2(0f, FinishLift * v);
+                l.Group.Alpha = v;
+                l.ContentRect.AnchoredPosition = new Vector2(0f, l.FinishLift * v);
             }).Delay(0.3f));
     }
 
@@ -181,12 +183,15 @@ public sealed class PanelLevel : Component
 
     public void SetColor(Color color)
     {
-        foreach (var look in new[] { PlayerKilled, PlayerCurrent })
+        Tint(PlayerKilled, color);
+        Tint(PlayerCurrent, color);
+    }
+
+    static void Tint(Node look, Color color)
+    {
+        if (look.Get<Image>() is { } image)
         {
-            if (look.Get<Image>() is { } image)
-            {
-                image.Color = color with { A = image.Color.A };
-            }
+            image.Color = color with { A = image.Color.A };
         }
     }
 

@@ -114,11 +114,11 @@ public sealed class PanelTask : Component
                 break;
             case 2:
                 Reset(ShownY, 0f);
-                Content.Tween(0f, 1f, 0.2f, Ease.Linear, v => canvasGroup.Alpha = v).OnComplete(() => Animate(3));
+                Content.Tween(0f, 1f, 0.2f, Ease.Linear, canvasGroup, static (g, v) => g.Alpha = v).OnComplete(this, static p => p.Animate(3));
                 break;
             case 3:
                 GO_Mark.LocalRotation = -10f;
-                Content.Tween(0f, 1f, 0.4f, Ease.Linear, v => GO_Mark.LocalRotation = (20f * v) - 10f).Loop(-1);
+                Content.Tween(0f, 1f, 0.4f, Ease.Linear, GO_Mark, static (m, v) => m.LocalRotation = (20f * v) - 10f).Loop(-1);
                 break;
             case 6:
                 Reset(ShownY, 1f);

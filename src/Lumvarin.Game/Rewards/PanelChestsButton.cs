@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lumvarin.Game.Battle;
 using Lumvarin.Game.Model;
 using Lumvarin.Platform;
 
@@ -20,6 +21,10 @@ public sealed class PanelChestsButton : Component
     const float BackPulseSeconds = 0.65f;
 
     static PanelChestsButton? _instance;
+
+    /// <summary>Won-chest counts shown without a new string.</summary>
+    const int KeptCounts = 64;
+    readonly CountTexts _counts = new(string.Empty, KeptCounts, "x");
 
     public Button button = null!;
     public Node Back_Passive = null!;
@@ -77,7 +82,7 @@ public sealed class PanelChestsButton : Component
     void FinishRefresh()
     {
         var n = Player.GetWonChestsCount();
-        Text_Chests.Text = ItemCard.Whole(n) + "x";
+        Text_Chests.Text = _counts.Of(n);
         if (n <= 0)
         {
             button.Interactable = false;
@@ -92,13 +97,13 @@ public sealed class PanelChestsButton : Component
         back.KillTweens();
         Back_Active.Color = Color.White;
         back.LocalScale = new Vector3(BackFrom, BackFrom, 1);
-        back.Tween(BackFrom, BackTo, BackPulseSeconds, Ease.Linear, v => back.LocalScale = new Vector3(v, v, 1)).Loop(-1);
+        back.Tween(BackFrom, BackTo, BackPulseSeconds, Ease.Linear, back, static (b, v) => b.LocalScale = new Vector3(v, v, 1)).Loop(-1);
     }
 
     public void UpdateChestCount()
     {
         var n = Player.GetWonChestsCount();
-        Text_Chests.Text = ItemCard.Whole(n) + "x";
+        Text_Chests.Text = _counts.Of(n);
         var icon = GO_Icon.Node;
         if (n == 0)
         {

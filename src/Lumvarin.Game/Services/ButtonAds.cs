@@ -119,15 +119,15 @@ public sealed partial class ButtonAds : Component
     public void Activate(float delay, bool animate)
     {
         Close(anim: false);
-        _pendingOpen = StartRoutine(OpenAfter(delay, animate));
+        _openAnimated = animate;
+        _pendingOpen = CallAfter(delay, this, static b =>
+        {
+            b._pendingOpen = null;
+            b.Open(b._openAnimated);
+        });
     }
 
-    IEnumerable<Wait> OpenAfter(float delay, bool animate)
-    {
-        yield return Wait.Seconds(delay);
-        _pendingOpen = null;
-        Open(animate);
-    }
+    bool _openAnimated;
 
     public void Open(bool anim)
     {
@@ -143,7 +143,7 @@ public sealed partial class ButtonAds : Component
         if (anim)
         {
             GO_Container.AnchoredPosition = new Vector2(OutX, _placeY);
-            GO_Container.Node.Tween(OutX, 0f, SlideInSeconds, Ease.Linear, SetX);
+            GO_Container.Node.Tween(OutX, 0f, SlideInSeconds, Ease.Linear, GO_Container, SetX);
         }
         else
         {
@@ -164,7 +164,7 @@ public sealed partial class ButtonAds : Component
         opened = false;
         if (anim)
         {
-            GO_Container.Node.Tween(0f, OutX, SlideOutSeconds, Ease.Linear, SetX).OnComplete(() => GO_Container.Node.SetActive(false));
+            GO_Container.Node.Tween(0f, OutX, SlideOutSeconds, Ease.Linear, GO_Container, SetX).OnComplete(GO_Container.Node, static n => n.SetActive(false));
         }
         else
         {
@@ -173,7 +173,7 @@ public sealed partial class ButtonAds : Component
         }
     }
 
-    void SetX(float x) => GO_Container.AnchoredPosition = GO_Container.AnchoredPosition with { X = x };
+    static void SetX(UiRect container, float x) => container.AnchoredPosition = container.AnchoredPosition with { X = x };
 
     /// <summary>Takes the gift: the free one at once, a video one after its advert.</summary>
     public void Trigger_ButtonClick()
