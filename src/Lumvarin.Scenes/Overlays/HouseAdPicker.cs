@@ -16,6 +16,13 @@ static class HouseAdPicker
         "Short of coins? Crystals make up the difference.",
     ];
 
+    // What an advert says and the paths of its pictures, made once for each hero and place: the banner turns
+    // every few seconds in the battle, where a frame makes nothing new.
+    static readonly Dictionary<string, string> HeroTitles = [];
+    static readonly Dictionary<string, string> Visits = [];
+    static readonly Dictionary<Chars, string> Portraits = [];
+    static readonly Dictionary<string, string> Icons = [];
+
     enum Kind
     {
         Hero,
@@ -32,17 +39,28 @@ static class HouseAdPicker
         {
             case Kind.Hero when game is { arrayCharsShop.Count: > 0 }:
                 var hero = game.arrayCharsShop[random.Next(game.arrayCharsShop.Count)];
-                return new HouseAd("MEET " + HeroTitle(hero.Name, game.arrayCharsShop.Select(static c => c.Name)), "A new hero waits for you in HEROES.",
-                    engine.Resources.Sprite($"chars/{hero.CharID}/portrait"), backdrop);
+                if (!HeroTitles.TryGetValue(hero.Name, out var title))
+                {
+                    title = "MEET " + HeroTitle(hero.Name, game.arrayCharsShop.Select(static c => c.Name));
+                    HeroTitles[hero.Name] = title;
+                }
+
+                return new HouseAd(title, "A new hero waits for you in HEROES.", engine.Resources.Sprite(Portrait(hero.CharID)), backdrop);
             case Kind.Location when game is { arrayLocations.Count: > 0 }:
                 var location = game.arrayLocations[random.Next(game.arrayLocations.Count)];
                 var diorama = LocationPicture(engine, location.LocationID);
-                return new HouseAd("VISIT " + location.Name.ToUpperInvariant(), "Its towers stand ready in LOCATIONS.", diorama, null);
+                if (!Visits.TryGetValue(location.Name, out var visit))
+                {
+                    visit = "VISIT " + location.Name.ToUpperInvariant();
+                    Visits[location.Name] = visit;
+                }
+
+                return new HouseAd(visit, "Its towers stand ready in LOCATIONS.", diorama, null);
             default:
                 // A hero of the game gives the tip.
                 var teller = game is { arrayCharsShop.Count: > 0 } ? game.arrayCharsShop[random.Next(game.arrayCharsShop.Count)] : null;
                 return new HouseAd("WIZARD'S TIP", Tips[random.Next(Tips.Length)],
-                    teller is null ? engine.Resources.Sprite("ui/icon_star") : engine.Resources.Sprite($"chars/{teller.CharID}/portrait"), backdrop);
+                    teller is null ? engine.Resources.Sprite("ui/icon_star") : engine.Resources.Sprite(Portrait(teller.CharID)), backdrop);
         }
     }
 
@@ -65,5 +83,27 @@ static class HouseAdPicker
             : null;
 
     static Sprite? LocationPicture(Engine engine, string id) =>
-        LocationIds.IsKnown(id) ? engine.Resources.Sprite($"ui/locations/{id}/Icon_{id}") : null;
+        LocationIds.IsKnown(id) ? engine.Resources.Sprite(Icon(id)) : null;
+
+    static string Portrait(Chars id)
+    {
+        if (!Portraits.TryGetValue(id, out var path))
+        {
+            path = $"chars/{id}/portrait";
+            Portraits[id] = path;
+        }
+
+        return path;
+    }
+
+    static string Icon(string location)
+    {
+        if (!Icons.TryGetValue(location, out var path))
+        {
+            path = $"ui/locations/{location}/Icon_{location}";
+            Icons[location] = path;
+        }
+
+        return path;
+    }
 }

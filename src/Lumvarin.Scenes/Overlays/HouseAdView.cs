@@ -42,7 +42,7 @@ sealed class HouseAdView
         var picture = Picture.Node;
         picture.KillTweens();
         picture.LocalScale = Vector3.One;
-        picture.Tween(1f, 1f + growth, seconds, Ease.InOutSine, s => picture.LocalScale = new Vector3(s, s, 1f))
+        picture.Tween(1f, 1f + growth, seconds, Ease.InOutSine, picture, static (p, s) => p.LocalScale = new Vector3(s, s, 1f))
             .Unscaled().Loop(-1, backAndForth: true);
     }
 }

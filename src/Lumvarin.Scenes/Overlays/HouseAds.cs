@@ -171,7 +171,7 @@ sealed partial class HouseAds : Component, IAdsSdk
     {
         group.Node.KillTweens();
         group.Alpha = from;
-        group.Node.Tween(from, to, FadeSeconds, Ease.Linear, a => group.Alpha = a).Unscaled();
+        group.Node.Tween(from, to, FadeSeconds, Ease.Linear, group, static (g, a) => g.Alpha = a).Unscaled();
     }
 
     void Send(Action<IAdListener> notice)
