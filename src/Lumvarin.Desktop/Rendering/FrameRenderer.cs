@@ -35,12 +35,28 @@ sealed class FrameRenderer : IDisposable
     public void Render(DrawList list, int width, int height)
     {
         _text.TrimCache();
-        _device.Viewport = new Viewport(0, 0, width, height);
-        _device.Clear(Padding);
+        var window = new XnaRectangle(0, 0, width, height);
+        _device.Viewport = new Viewport(window);
         var box = Letterbox.Fit(width, height);
-        var picture = Pixels(box.Picture, new XnaRectangle(0, 0, width, height));
+        var picture = Pixels(box.Picture, window);
+        var commands = list.Commands;
+
+        // What lies under the last plain opaque rectangle over the whole picture is hidden; one over the whole
+        // window is its clear, far cheaper for a software renderer than any quad.
+        var start = OpaqueFill.LastCover(commands, box, picture);
+        if (start < commands.Length && OpaqueFill.Area(commands[start], box, picture) == window)
+        {
+            var cover = commands[start++].Color;
+            _device.Clear(new XnaColor(cover.R, cover.G, cover.B));
+        }
+        else
+        {
+            _device.Clear(Padding);
+        }
+
         _batch.Begin(picture);
-        foreach (ref readonly var command in list.Commands)
+        var filling = true;
+        foreach (ref readonly var command in commands[start..])
         {
             var scissor = command.Clipped ? Pixels(ToWindow(box, command.Clip), picture) : picture;
             if (scissor.Width <= 0 || scissor.Height <= 0)
@@ -48,6 +64,10 @@ sealed class FrameRenderer : IDisposable
                 continue;
             }
 
+            // The plain opaque rectangles at the bottom of the picture replace what they cover: drawn unblended, they
+            // cost the renderer no read of what is under them.
+            filling = filling && OpaqueFill.Area(command, box, picture) is not null;
+            _batch.Opaque(filling);
             _batch.Clip(scissor);
             if (command.Kind == DrawKind.Text)
             {
@@ -81,14 +101,14 @@ sealed class FrameRenderer : IDisposable
         return new XnaVector2(p.X, p.Y);
     }
 
-    static RectangleF ToWindow(Letterbox box, RectangleF canvas)
+    internal static RectangleF ToWindow(Letterbox box, RectangleF canvas)
     {
         var topLeft = box.ToWindow(new(canvas.X, canvas.Y));
         return new RectangleF(topLeft.X, topLeft.Y, canvas.Width * box.Scale, canvas.Height * box.Scale);
     }
 
     /// <summary>Whole pixels covered by a rectangle, within <paramref name="bounds"/>.</summary>
-    static XnaRectangle Pixels(RectangleF area, XnaRectangle bounds)
+    internal static XnaRectangle Pixels(RectangleF area, XnaRectangle bounds)
     {
         var left = Math.Max(bounds.Left, (int)MathF.Round(area.X));
         var top = Math.Max(bounds.Top, (int)MathF.Round(area.Y));

@@ -21,6 +21,7 @@ sealed class QuadBatch : IFontStashRenderer2
     int _quads;
     Texture2D? _texture;
     Rectangle _scissor;
+    bool _opaque;
 
     public QuadBatch(GraphicsDevice device)
     {
@@ -49,12 +50,24 @@ sealed class QuadBatch : IFontStashRenderer2
         DrawCalls = 0;
         _quads = 0;
         _texture = null;
+        _opaque = false;
         _device.BlendState = BlendState.AlphaBlend;
         _device.DepthStencilState = DepthStencilState.None;
         _device.RasterizerState = Clipping;
         _device.SamplerStates[0] = SamplerState.LinearClamp;
         _scissor = scissor;
         _device.ScissorRectangle = scissor;
+    }
+
+    /// <summary>Quads from here on replace what they cover (true) or blend over it.</summary>
+    public void Opaque(bool opaque)
+    {
+        if (opaque != _opaque)
+        {
+            Flush();
+            _opaque = opaque;
+            _device.BlendState = opaque ? BlendState.Opaque : BlendState.AlphaBlend;
+        }
     }
 
     public void Clip(Rectangle scissor)
