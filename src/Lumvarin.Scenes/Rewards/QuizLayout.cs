@@ -65,7 +65,7 @@ static class QuizLayout
         var quiz = new PanelQuiz { sceneID = AppScene.QUIZ, charScale = HeroScale, charSortingLayer = SortingLayers.World };
         var answers = new List<Label>();
         var root = Ui.Box("Quiz", Anchor.Fill,
-            Ui.Image("Back", Anchor.Fill, new Image { Sprite = RewardsUi.Art("white"), Color = new(0.09f, 0.06f, 0.22f) }),
+            Ui.Image("Back", Anchor.Fill, new Image { Color = new(0.09f, 0.06f, 0.22f) }),
             Ui.Image("Light", RewardsUi.At(621, 700, 1600, 1600), new Image { Sprite = RewardsUi.Art("rays"), Blend = BlendMode.Additive, Color = new(0.6f, 0.5f, 1f, 0.35f), RaycastTarget = false })
                 .With(new Spin { degreesPerSecond = 6 }),
             Ui.Box("Intro", Anchor.Fill,
