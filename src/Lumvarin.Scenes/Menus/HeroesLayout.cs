@@ -12,6 +12,9 @@ static class HeroesLayout
     /// <summary>The lock stands at the hero's feet on the stage, so a locked hero still shows the face the player is buying.</summary>
     const float LockY = 1150f;
 
+    /// <summary>The first visit's arrow, right of the play button.</summary>
+    const float ArrowX = 975f;
+
     /// <summary>Canvas units for one unit of the wand and spell previews beside the hero.</summary>
     const float WandPointScale = 50f;
     const float SpellPointScale = 75f;
@@ -33,8 +36,8 @@ static class HeroesLayout
             Side("Wands", 130, Art.Get("wands/liora/icon"), () => panel!.Trigger_ButtonClick_OpenPanelWands(), out var wandsGroup, out var wandsBadge),
             Side("Spells", 1112, Art.Get("spells/s04/icon"), () => panel!.Trigger_ButtonClick_OpenPanelSpells(), out var spellsGroup, out var spellsBadge),
             CarouselLayout.Build(EItemType.Char, static () => CardLayout.Product(new ScrollItemChar(), question: true)),
-            parts.Row,
-            Hint(out var hint));
+            parts.Row);
+        parts.Play.Add(Hint(out var hint));
         heroPoint.LocalScale = new System.Numerics.Vector3(HeroPointScale, HeroPointScale, 1);
         wandPoint.LocalScale = new System.Numerics.Vector3(WandPointScale, WandPointScale, 1);
         spellPoint.LocalScale = new System.Numerics.Vector3(SpellPointScale, SpellPointScale, 1);
@@ -69,8 +72,9 @@ static class HeroesLayout
     /// <summary>The first-visit hint: an arrow bobbing over the play button.</summary>
     static Node Hint(out Node hint)
     {
-        // Beside the play button, pointing at it, clear of the pager.
-        var arrow = Widgets.Picture("Arrow", Design.At(975, Widgets.ActionY, 110, 130), Art.Ui("arrow_hint"));
+        // Beside the play button, pointing at it, clear of the pager; it goes with the button, so a locked
+        // hero's prices in its place carry no arrow.
+        var arrow = Widgets.Picture("Arrow", Ui.At(Anchor.Center, ArrowX - Design.MiddleX, 0, 110, 130), Art.Ui("arrow_hint"));
         arrow.LocalRotation = -90;
         hint = Ui.Box("ForceClick", Anchor.Fill, arrow).With(new PanelForceClick { TR_Arrow = arrow.Get<UiRect>()! });
         hint.SetActive(false);

@@ -19,6 +19,8 @@ sealed class ProductParts
 
     public Node Row { get; private init; } = null!;
 
+    public Node Play => _play;
+
     /// <summary>The lock at the preview's height and the row, with <paramref name="more"/> buttons of the screen's own before the shared ones.</summary>
     public static ProductParts Build(Func<ProductScreen> screen, float lockY, params Node[] more)
     {

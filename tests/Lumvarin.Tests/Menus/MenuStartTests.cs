@@ -30,6 +30,24 @@ public sealed class MenuStartTests
     }
 
     [Fact]
+    public void TheFirstVisitsArrowPointsAtPlayOnlyWhilePlayIsTheButtonShown()
+    {
+        using var menu = MenuPlayer.Start();
+        var arrow = menu.Find("ForceClick");
+        Assert.True(arrow.ActiveInHierarchy);
+
+        // A locked hero puts its two prices where the play button stood; the arrow must not point at one.
+        var own = Shop.Character!;
+        Shop.SelectChar(MenuPlayer.Catalogue.arrayCharsShop.First(static h => h.ProductState == ProductStates.Closed && h.CharID != MenuPlayer.Catalogue.RateRewardCharId));
+        menu.Wait(1f);
+        Assert.False(arrow.ActiveInHierarchy);
+
+        Shop.SelectChar(own);
+        menu.Wait(1f);
+        Assert.True(arrow.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void BackFromABattleTheMenuShowsTheHeroesAtOnceWithoutTheSplash()
     {
         using var menu = MenuPlayer.Start().Tab(AppScene.LOCATIONS);
