@@ -37,8 +37,8 @@ static class HouseAdPicker
         var backdrop = RandomBackdrop(engine, game, random);
         switch ((Kind)random.Next(3))
         {
-            case Kind.Hero when game is { arrayCharsShop.Count: > 0 }:
-                var hero = game.arrayCharsShop[random.Next(game.arrayCharsShop.Count)];
+            // Only a hero or a place the player has yet to open is news; with none left, a tip is shown.
+            case Kind.Hero when game is not null && RandomClosed(game.arrayCharsShop, random) is { } hero:
                 if (!HeroTitles.TryGetValue(hero.Name, out var title))
                 {
                     title = "MEET " + HeroTitle(hero.Name, game.arrayCharsShop.Select(static c => c.Name));
@@ -46,8 +46,7 @@ static class HouseAdPicker
                 }
 
                 return new HouseAd(title, "A new hero waits for you in HEROES.", engine.Resources.Sprite(Portrait(hero.CharID)), backdrop);
-            case Kind.Location when game is { arrayLocations.Count: > 0 }:
-                var location = game.arrayLocations[random.Next(game.arrayLocations.Count)];
+            case Kind.Location when game is not null && RandomClosed(game.arrayLocations, random) is { } location:
                 var diorama = LocationPicture(engine, location.LocationID);
                 if (!Visits.TryGetValue(location.Name, out var visit))
                 {
@@ -75,6 +74,28 @@ static class HouseAdPicker
             .MaxBy(static other => other.Length);
         var title = stem is null ? name : name[..stem.Length] + " " + name[stem.Length..];
         return title.ToUpperInvariant();
+    }
+
+    /// <summary>One of the products still closed, each as likely; none when all are open.</summary>
+    static T? RandomClosed<T>(List<T> products, Random random)
+        where T : DataProduct
+    {
+        var closed = 0;
+        foreach (var product in products)
+        {
+            closed += product.ProductState == ProductStates.Closed ? 1 : 0;
+        }
+
+        var pick = closed > 0 ? random.Next(closed) : -1;
+        foreach (var product in products)
+        {
+            if (product.ProductState == ProductStates.Closed && pick-- == 0)
+            {
+                return product;
+            }
+        }
+
+        return null;
     }
 
     static Sprite? RandomBackdrop(Engine engine, ManagerGame? game, Random random) =>
