@@ -56,7 +56,7 @@ static class DoorsLayout
 
     /// <summary>A dark veil that also catches every tap while the doors are shut or moving.</summary>
     static Node Cover(out CanvasGroup group) =>
-        Ui.Group("Cover", Anchor.Fill, new CanvasGroup(), Ui.Image("Veil", Anchor.Fill, new Image { Sprite = Art.Ui("white"), Color = CoverColour }))
+        Ui.Group("Cover", Anchor.Fill, new CanvasGroup(), Ui.Image("Veil", Anchor.Fill, new Image { Color = CoverColour }))
             .As(out group);
 
     static Node Leaf(string name, string sprite, bool left, out UiRect rect)

@@ -15,7 +15,7 @@ static class PopupLayout
             Ui.Image("Ribbon", Ui.At(Anchor.Top, 0, 70, width * 0.85f, 150), Art.Ui("popup_ribbon"),
                 Ui.Text("Title", Ui.At(Anchor.Fill, 0, 14, -200, -50), title, TextStyles.Heading)));
         var node = Ui.Box(name, Anchor.Fill,
-            Ui.Image("Backdrop", Anchor.Fill, new Image { Sprite = Art.Ui("white"), Color = Backdrop }),
+            Ui.Image("Backdrop", Anchor.Fill, new Image { Color = Backdrop }),
             inner);
         node.SetActive(false);
         return node;

@@ -36,5 +36,5 @@ static class RewardsUi
         Ui.Image(name, place, new Image { PreserveAspect = true, RaycastTarget = false }).With(new BlankWithoutSprite());
 
     /// <summary>Full-screen shade that catches every touch, so nothing under the panel is tapped.</summary>
-    public static Node Backdrop() => Ui.Image("Shade", Anchor.Fill, new Image { Sprite = Art("white"), Color = Shade });
+    public static Node Backdrop() => Ui.Image("Shade", Anchor.Fill, new Image { Color = Shade });
 }
