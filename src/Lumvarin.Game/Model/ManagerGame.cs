@@ -105,19 +105,35 @@ public sealed partial class ManagerGame : Component
         }
     }
 
-    public DataChar? GetCharByID(Chars id) => arrayCharsAll.Find(c => c.CharID == id);
+    public DataChar? GetCharByID(Chars id) => ById(arrayCharsAll, id, static c => c.CharID);
 
-    public DataWand? GetWandByID(Wands id) => arrayWands.Find(w => w.WandID == id);
+    public DataWand? GetWandByID(Wands id) => ById(arrayWands, id, static w => w.WandID);
 
-    public DataSpell? GetSpellByID(Spells id) => arraySpells.Find(s => s.SpellID == id);
+    public DataSpell? GetSpellByID(Spells id) => ById(arraySpells, id, static s => s.SpellID);
 
-    public DataLocation? GetLocationByID(string id) => arrayLocations.Find(l => l.LocationID == id);
+    public DataLocation? GetLocationByID(string id) => ById(arrayLocations, id, static l => l.LocationID);
 
-    public DataChest? GetChestByID(Chests id) => arrayChests.Find(c => c.ChestID == id);
+    public DataChest? GetChestByID(Chests id) => ById(arrayChests, id, static c => c.ChestID);
 
-    public DataSchool? GetSchoolByID(Schools id) => _arraySchools.Find(s => s.SchoolID == id);
+    public DataSchool? GetSchoolByID(Schools id) => ById(_arraySchools, id, static s => s.SchoolID);
 
-    public DataShopCoins? GetDataShopCoins(ShopCoins id) => _arrayDataShopCoins.Find(p => p.shopCoinsID == id);
+    public DataShopCoins? GetDataShopCoins(ShopCoins id) => ById(_arrayDataShopCoins, id, static p => p.shopCoinsID);
+
+    // The first entry with the id, found by walking the list: a predicate holding the id would be a new
+    // closure at every look-up, and the battle looks a character up at every tower.
+    static T? ById<T, TId>(List<T> list, TId id, Func<T, TId> idOf)
+        where T : class
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (EqualityComparer<TId>.Default.Equals(idOf(list[i]), id))
+            {
+                return list[i];
+            }
+        }
+
+        return null;
+    }
 
     public void SetCurrentLocation(string locationID)
     {
