@@ -16,6 +16,8 @@ public sealed class GameTutorial : Component
 
     public int Stage { get; private set; }
 
+    static void Fade(CanvasGroup group, float alpha) => group.Alpha = alpha;
+
     protected override void OnCreate() => SetStage(-1);
 
     public void SetStage(int stage)
@@ -30,18 +32,18 @@ public sealed class GameTutorial : Component
                 Message_TryAgain.SetActive(stage == 2);
                 Message_GoodJob.SetActive(stage == 3);
                 Node.KillTweens();
-                Node.Tween(0f, 1f, FadeSeconds, Ease.Linear, v => CG_Main.Alpha = v);
+                Node.Tween(0f, 1f, FadeSeconds, Ease.Linear, CG_Main, Fade);
                 break;
             case -1 or -2:
                 Stage = stage;
                 Node.KillTweens();
-                Node.Tween(CG_Main.Alpha, 0f, stage == -1 ? FadeSeconds : QuickFadeSeconds, Ease.Linear, v => CG_Main.Alpha = v)
-                    .OnComplete(() =>
+                Node.Tween(CG_Main.Alpha, 0f, stage == -1 ? FadeSeconds : QuickFadeSeconds, Ease.Linear, CG_Main, Fade)
+                    .OnComplete(this, static t =>
                     {
-                        Anim_FingerContent.SetActive(false);
-                        Message_TAPHOLD.SetActive(false);
-                        Message_TryAgain.SetActive(false);
-                        Message_GoodJob.SetActive(false);
+                        t.Anim_FingerContent.SetActive(false);
+                        t.Message_TAPHOLD.SetActive(false);
+                        t.Message_TryAgain.SetActive(false);
+                        t.Message_GoodJob.SetActive(false);
                     });
                 break;
         }

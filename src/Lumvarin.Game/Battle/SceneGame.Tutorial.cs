@@ -95,20 +95,22 @@ public sealed partial class SceneGame
         Game.Player.AddCoinsFromHit(TutorialCoins);
         bullet?.HitBonus();
         Game_Tutorial.SetStage(3);
-        ManagerTime.Instance?.Delay(TutorialDoneDelay, () =>
-        {
-            ManagerAnalytics.Analytics_FinishTutorial();
-            itemPlayer.UnloadAll();
-            TutorialDone();
-            TutorialEnemyRemove();
-            if (_itemEnemyTutorial is not null)
-            {
-                _arrayItemEnemyLib.Add(_itemEnemyTutorial);
-                _itemEnemyTutorial = null;
-            }
+        CallAfter(TutorialDoneDelay, this, static g => g.LeaveTutorial());
+    }
 
-            NewGame();
-        });
+    void LeaveTutorial()
+    {
+        ManagerAnalytics.Analytics_FinishTutorial();
+        itemPlayer.UnloadAll();
+        TutorialDone();
+        TutorialEnemyRemove();
+        if (_itemEnemyTutorial is not null)
+        {
+            _arrayItemEnemyLib.Add(_itemEnemyTutorial);
+            _itemEnemyTutorial = null;
+        }
+
+        NewGame();
     }
 
     void TutorialMiss()
@@ -119,21 +121,23 @@ public sealed partial class SceneGame
         }
 
         Game_Tutorial.SetStage(2);
-        ManagerTime.Instance?.Delay(TutorialRetryDelay, () =>
+        CallAfter(TutorialRetryDelay, this, static g => g.RetryTutorial());
+    }
+
+    void RetryTutorial()
+    {
+        if (!tutorialMode || _tutorialHitTaken)
         {
-            if (!tutorialMode || _tutorialHitTaken)
-            {
-                return;
-            }
+            return;
+        }
 
-            TutorialEnemyRemove();
-            if (_itemEnemyTutorial is not null)
-            {
-                _arrayItemEnemyLib.Add(_itemEnemyTutorial);
-                _itemEnemyTutorial = null;
-            }
+        TutorialEnemyRemove();
+        if (_itemEnemyTutorial is not null)
+        {
+            _arrayItemEnemyLib.Add(_itemEnemyTutorial);
+            _itemEnemyTutorial = null;
+        }
 
-            TutorialGame();
-        });
+        TutorialGame();
     }
 }
