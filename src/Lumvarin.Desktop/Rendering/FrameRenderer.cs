@@ -59,7 +59,7 @@ sealed class FrameRenderer : IDisposable
         foreach (ref readonly var command in commands[start..])
         {
             var scissor = command.Clipped ? Pixels(ToWindow(box, command.Clip), picture) : picture;
-            if (scissor.Width <= 0 || scissor.Height <= 0)
+            if (scissor.Width <= 0 || scissor.Height <= 0 || (command.Kind == DrawKind.Quad && !Reaches(command, box, scissor)))
             {
                 continue;
             }
@@ -93,6 +93,17 @@ sealed class FrameRenderer : IDisposable
         var uv1 = new XnaVector2(source.Right / page.Width, source.Bottom / page.Height);
         var color = quad.Blend == BlendMode.Additive ? Premultiplied.Additive(quad.Color) : Premultiplied.Of(quad.Color);
         _batch.Add(texture, Window(box, quad.A), Window(box, quad.B), Window(box, quad.C), Window(box, quad.D), uv0, uv1, color);
+    }
+
+    /// <summary>
+    /// Whether a quad reaches into its scissor: one wholly outside (an open door, a carousel's far cards) costs a
+    /// draw call and often a texture change for nothing.
+    /// </summary>
+    static bool Reaches(in DrawCommand quad, Letterbox box, XnaRectangle scissor)
+    {
+        var low = box.ToWindow(System.Numerics.Vector2.Min(System.Numerics.Vector2.Min(quad.A, quad.B), System.Numerics.Vector2.Min(quad.C, quad.D)));
+        var high = box.ToWindow(System.Numerics.Vector2.Max(System.Numerics.Vector2.Max(quad.A, quad.B), System.Numerics.Vector2.Max(quad.C, quad.D)));
+        return high.X > scissor.Left && low.X < scissor.Right && high.Y > scissor.Top && low.Y < scissor.Bottom;
     }
 
     static XnaVector2 Window(Letterbox box, System.Numerics.Vector2 canvas)
