@@ -9,14 +9,22 @@ namespace Lumvarin.Desktop;
 /// </summary>
 sealed class EarlyPageReads
 {
-    readonly Dictionary<string, Task<PagePixels?>> _reads = new(StringComparer.Ordinal);
+    Dictionary<string, Task<PagePixels?>> _reads = new(StringComparer.Ordinal);
 
     EarlyPageReads()
     {
     }
 
-    /// <summary>Each page's read, by its path.</summary>
-    public IReadOnlyDictionary<string, Task<PagePixels?>> Reads => _reads;
+    /// <summary>
+    /// Each page's read, by its path, handed over once: whole pages are large, and whoever started the reads
+    /// must not keep them alive after the pages have been made into mipmaps.
+    /// </summary>
+    public IReadOnlyDictionary<string, Task<PagePixels?>> Take()
+    {
+        var reads = _reads;
+        _reads = [];
+        return reads;
+    }
 
     public static EarlyPageReads Start(IResourceFiles files, IErrorSink errors, IEnumerable<string> groups)
     {

@@ -71,7 +71,7 @@ sealed class TexturePages : IDisposable
     {
         _firstLevel = _firstLevel < 0 ? PageDetail.FirstLevel(scale) : _firstLevel;
         var level = _firstLevel;
-        foreach (var (path, read) in early.Reads)
+        foreach (var (path, read) in early.Take())
         {
             _early[path] = (read.ContinueWith(MipmapsOf, level, CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default), level);
         }
