@@ -124,6 +124,7 @@ public sealed partial class SceneGame : Component
 
     protected override void OnStart()
     {
+        SpellSounds.Prepare();
         ButtonAds.Instance?.SetPlaceY(top: true);
         ManagerAds.Instance?.ShowBanner();
         _item2X = Engine.Scenes.Spawn(prefabItem2X()).Get<Item2X>();

@@ -11,6 +11,9 @@ public static class SpellSounds
     static readonly string[] EnemyDeaths = ["enemy_death_1", "enemy_death_2"];
     static readonly string[] CharDeaths = ["char_death_1", "char_death_2"];
 
+    /// <summary>Makes the names now, as the battle opens, rather than at the first press.</summary>
+    public static void Prepare() => _ = Targeting.Length + Shooting.Length + HittingChar.Length;
+
     public static string Aim(Spells spell) => Targeting[(int)spell];
 
     public static string Shoot(Spells spell) => Shooting[(int)spell];

@@ -6,14 +6,21 @@ namespace Lumvarin.Platform;
 /// </summary>
 public sealed class RoutineRunner
 {
+    /// <summary>Room for more routines at once than a busy battle runs, made with the engine, so play never grows it.</summary>
+    const int Room = 128;
+
     readonly Engine _engine;
-    readonly List<RoutineSlot> _running = [];
-    readonly List<RoutineSlot> _added = [];
-    readonly Stack<RoutineSlot> _free = new();
+    readonly List<RoutineSlot> _running = new(Room);
+    readonly List<RoutineSlot> _added = new(Room);
+    readonly Stack<RoutineSlot> _free = new(Room);
 
     internal RoutineRunner(Engine engine)
     {
         _engine = engine;
+        for (var i = 0; i < Room; i++)
+        {
+            _free.Push(new RoutineSlot());
+        }
     }
 
     public int Count => _running.Count + _added.Count;

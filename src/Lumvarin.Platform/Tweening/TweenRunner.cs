@@ -8,14 +8,21 @@ namespace Lumvarin.Platform;
 /// </summary>
 public sealed class TweenRunner
 {
+    /// <summary>Room for more tweens at once than a busy battle runs, made with the engine, so play never grows it.</summary>
+    const int Room = 256;
+
     readonly Engine _engine;
-    readonly List<TweenSlot> _running = [];
-    readonly List<TweenSlot> _added = [];
-    readonly Stack<TweenSlot> _free = new();
+    readonly List<TweenSlot> _running = new(Room);
+    readonly List<TweenSlot> _added = new(Room);
+    readonly Stack<TweenSlot> _free = new(Room);
 
     internal TweenRunner(Engine engine)
     {
         _engine = engine;
+        for (var i = 0; i < Room; i++)
+        {
+            _free.Push(new TweenSlot());
+        }
     }
 
     public int Count => _running.Count + _added.Count;
