@@ -200,12 +200,7 @@ public sealed class BattleStoryTests
     {
         var duel = Duel.Start();
         scene = duel.Scene;
-        for (var tries = 0; tries < 5 && duel.State != GameState.FINISH; tries++)
-        {
-            Assert.True(duel.WaitFor(GameState.GAME, 6f));
-            duel.HoldFrames(0);
-            duel.WaitUntil(() => duel.State is GameState.GAME or GameState.FINISH, 8f);
-        }
+        duel.MissUntilFallen(5, 6f);
 
         Assert.Equal(GameState.FINISH, duel.State);
         Assert.True(scene.sceneFinish.IsOpen);

@@ -86,6 +86,20 @@ sealed class Duel : IDisposable
         Game.Frames(1);
     }
 
+    /// <summary>
+    /// Shoots to miss, each time the hero may shoot again, until he has fallen or <paramref name="tries"/> shots
+    /// are spent; the caller checks that the finish screen came.
+    /// </summary>
+    public void MissUntilFallen(int tries, float seconds = 8f)
+    {
+        for (var shot = 0; shot < tries && State != GameState.FINISH; shot++)
+        {
+            Assert.True(WaitFor(GameState.GAME, seconds));
+            HoldFrames(0);
+            WaitUntil(() => State is GameState.GAME or GameState.FINISH, 8f);
+        }
+    }
+
     /// <summary>Taps a button of the interface by its node's name.</summary>
     public void TapButton(string name)
     {

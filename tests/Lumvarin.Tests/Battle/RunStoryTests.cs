@@ -73,12 +73,7 @@ public sealed class RunStoryTests
         Assert.Equal(towers, duel.Player.CurrentScore);
 
         // The fall after a level-up shows the new items, once.
-        for (var tries = 0; tries < 6 && duel.State != GameState.FINISH; tries++)
-        {
-            Assert.True(duel.WaitFor(GameState.GAME, 6f));
-            duel.HoldFrames(0);
-            duel.WaitUntil(() => duel.State is GameState.GAME or GameState.FINISH, 8f);
-        }
+        duel.MissUntilFallen(6, 6f);
 
         Assert.Equal(GameState.FINISH, duel.State);
         duel.Game.Seconds(0.6f);
@@ -180,12 +175,7 @@ public sealed class RunStoryTests
         Assert.True(duel.WaitFor(GameState.GAME, 4f));
         duel.HoldFrames(0);
         duel.WaitFor(GameState.FINISH, 8f);
-        for (var tries = 0; tries < 5 && duel.State != GameState.FINISH; tries++)
-        {
-            Assert.True(duel.WaitFor(GameState.GAME, 6f));
-            duel.HoldFrames(0);
-            duel.WaitUntil(() => duel.State is GameState.GAME or GameState.FINISH, 8f);
-        }
+        duel.MissUntilFallen(5, 6f);
 
         Assert.Equal(GameState.FINISH, duel.State);
         duel.Game.Seconds(2f);

@@ -37,12 +37,7 @@ public sealed class TemplatePoolTests
         using var duel = Duel.Start();
         Assert.True(duel.WaitFor(GameState.GAME));
         var first = duel.Scene.itemPlayer.CharObject;
-        for (var tries = 0; tries < 8 && duel.State != GameState.FINISH; tries++)
-        {
-            Assert.True(duel.WaitFor(GameState.GAME, 8f));
-            duel.HoldFrames(0);
-            duel.WaitUntil(() => duel.State is GameState.GAME or GameState.FINISH, 8f);
-        }
+        duel.MissUntilFallen(8);
 
         Assert.Equal(GameState.FINISH, duel.State);
         duel.Game.Seconds(2f);

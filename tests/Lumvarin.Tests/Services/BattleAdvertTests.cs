@@ -15,12 +15,7 @@ public sealed class BattleAdvertTests
         Assert.Equal(AdsGame.Button.Place_Top.AnchorMin, AdsGame.Button.GO_Container.AnchorMin);
         Assert.False(AdsGame.Button.opened);
 
-        for (var tries = 0; tries < 5 && duel.State != GameState.FINISH; tries++)
-        {
-            Assert.True(duel.WaitFor(GameState.GAME, 6f));
-            duel.HoldFrames(0);
-            duel.WaitUntil(() => duel.State is GameState.GAME or GameState.FINISH, 8f);
-        }
+        duel.MissUntilFallen(5, 6f);
 
         Assert.Equal(GameState.FINISH, duel.State);
         duel.Game.Seconds(1.6f);
