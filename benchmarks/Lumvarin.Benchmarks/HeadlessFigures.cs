@@ -9,7 +9,13 @@ sealed class HeadlessFigures(Report report)
     const int LoadLimit = 1200;
     const int WarmFrames = 600;
     const int MeasuredFrames = 600;
-    const int Volleys = 20;
+    const int Volleys = 40;
+
+    /// <summary>
+    /// Volleys shot before the measured ones: the first hit, miss, kill, fall and replay run code for the first
+    /// time, whose type initialisers and first list growths are the runtime's once-only costs, not a frame's.
+    /// </summary>
+    const int FirstVolleys = 6;
     const double LogicMarkMs = 0.25;
     const string Zero = "0 B";
 
@@ -36,30 +42,44 @@ sealed class HeadlessFigures(Report report)
             return;
         }
 
+        var first = new FrameAllocation();
+        for (var volley = 0; volley < FirstVolleys; volley++)
+        {
+            Volley(game, volley, first, first);
+        }
+
         var logic = new List<double>();
         var aiming = new FrameAllocation();
         var flight = new FrameAllocation();
-        var flightFrames = (int)(Routes.FlightSeconds * 60);
         for (var volley = 0; volley < Volleys; volley++)
         {
+            Volley(game, volley, aiming, flight);
             var aimFrames = (int)(Routes.Holds[volley % Routes.Holds.Length] * 60);
-            Again(game);
-            game.Engine.Input.Press(Routes.Aim);
-            aiming.Measure(game, aimFrames);
-            game.Engine.Input.Release(Routes.Aim);
-            flight.Measure(game, flightFrames);
             game.Engine.Input.Press(Routes.Aim);
             Logic(game, aimFrames, logic);
             game.Engine.Input.Release(Routes.Aim);
-            Logic(game, flightFrames, logic);
+            Logic(game, FlightFrames, logic);
         }
 
         var mean = logic.Average();
         var worst = logic.Order().ElementAt((int)(logic.Count * 0.99));
         report.Add("battle logic of one frame, without drawing", Report.Ms(mean), "-", Report.Ms(LogicMarkMs), mean <= LogicMarkMs,
             $"mean over {logic.Count} frames of shots; p99 {Report.Ms(worst)}");
-        AllocationFigure("allocation in a frame, aiming", aiming, game.Picture.Count);
-        AllocationFigure("allocation in a frame, flight", flight, game.Picture.Count);
+        var before = $"; the {FirstVolleys} volleys before: {first.Allocating} of {first.Frames} frames allocate, at most {Report.Bytes(first.Most)}";
+        AllocationFigure("allocation in a frame, aiming", aiming, game.Picture.Count, before);
+        AllocationFigure("allocation in a frame, flight", flight, game.Picture.Count, before);
+    }
+
+    static int FlightFrames => (int)(Routes.FlightSeconds * 60);
+
+    /// <summary>One hold and release, its frames measured as aiming and then as flight.</summary>
+    static void Volley(HeadlessGame game, int volley, FrameAllocation aiming, FrameAllocation flight)
+    {
+        Again(game);
+        game.Engine.Input.Press(Routes.Aim);
+        aiming.Measure(game, (int)(Routes.Holds[volley % Routes.Holds.Length] * 60));
+        game.Engine.Input.Release(Routes.Aim);
+        flight.Measure(game, FlightFrames);
     }
 
     /// <summary>After a fall, the finish screen's replay, as a player taps it, closing first the popup of a level passed.</summary>
@@ -88,7 +108,7 @@ sealed class HeadlessFigures(Report report)
         return true;
     }
 
-    void AllocationFigure(string figure, FrameAllocation frames, int drawn)
+    void AllocationFigure(string figure, FrameAllocation frames, int drawn, string besides = "")
     {
         var seen = $"{frames.Allocating} of {frames.Frames} frames allocate, at most {Report.Bytes(frames.Most)}";
         if (drawn == 0)
@@ -97,7 +117,7 @@ sealed class HeadlessFigures(Report report)
             return;
         }
 
-        report.Add(figure, Report.Bytes(frames.Most), "-", Zero, frames.Most == 0, seen + " (Tick and Draw; the rest 0 B)");
+        report.Add(figure, Report.Bytes(frames.Most), "-", Zero, frames.Most == 0, seen + " (Tick and Draw; the rest 0 B)" + besides);
     }
 
     static void Logic(HeadlessGame game, int frames, List<double> times)

@@ -21,6 +21,11 @@ public sealed class ItemChestToTake : Component
     public SpriteRenderer spriteRenderer = null!;
     float _xValue;
     bool _hasChest;
+    Vector3 _target;
+    bool _local;
+
+    /// <summary>The battle's kept copies, which take this chest back when it is done; without them it is destroyed.</summary>
+    public TemplatePool? templates;
 
     /// <summary>Told when a flown chest has arrived (the won-chest count is refreshed there).</summary>
     public Action? onArrive;
@@ -57,17 +62,21 @@ public sealed class ItemChestToTake : Component
     void Fly(Vector3 middle, Vector3 target, bool local)
     {
         _hasChest = false;
+        _target = target;
+        _local = local;
         Node.KillTweens();
         Node.ScaleTo(new Vector3(GrowScale, GrowScale, 1f), GrowSeconds, Ease.Linear);
-        Node.MoveTo(new Vector3(middle.X, middle.Y, Node.Position.Z), LegSeconds, local: local).OnComplete(() =>
+        Node.MoveTo(new Vector3(middle.X, middle.Y, Node.Position.Z), LegSeconds, local: local).OnComplete(this, static c => c.LastLeg());
+    }
+
+    void LastLeg()
+    {
+        Node.KillTweens();
+        Node.ScaleTo(new Vector3(ArriveScale, ArriveScale, 1f), LegSeconds, Ease.Linear);
+        Node.MoveTo(new Vector3(_target.X, _target.Y, Node.Position.Z), LegSeconds, local: _local).OnComplete(this, static c =>
         {
-            Node.KillTweens();
-            Node.ScaleTo(new Vector3(ArriveScale, ArriveScale, 1f), LegSeconds, Ease.Linear);
-            Node.MoveTo(new Vector3(target.X, target.Y, Node.Position.Z), LegSeconds, local: local).OnComplete(() =>
-            {
-                onArrive?.Invoke();
-                Clear();
-            });
+            c.onArrive?.Invoke();
+            c.Clear();
         });
     }
 
@@ -75,8 +84,15 @@ public sealed class ItemChestToTake : Component
     {
         dataTower = null;
         _hasChest = false;
+        onArrive = null;
+        if (templates is { } pool)
+        {
+            pool.Put(Node);
+            return;
+        }
+
         Node.Destroy();
     }
 
-    static Sprite? Sprite(Chests id) => ManagerResources.Instance?.GetSprite_Chest("chest_" + ManagerGame.ChestIDToIndex(id));
+    static Sprite? Sprite(Chests id) => ManagerResources.Instance?.GetSprite_Chest(id);
 }

@@ -20,21 +20,26 @@ public sealed class ItemLevel : Component
             return;
         }
 
-        var next = (int.TryParse(Text_Level.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : 0) + 1;
+        _next = (int.TryParse(Text_Level.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : 0) + 1;
         var text = Text_Level.Node;
         text.LocalScale = Vector3.One;
-        text.Tween(1f, 1.3f, 0.15f, Ease.InBounce, v =>
+        text.Tween(1f, 1.3f, 0.15f, Ease.InBounce, this, static (b, v) =>
         {
-            SetLevel(next);
-            text.LocalScale = new Vector3(v);
-        }).Delay(0.15f).OnComplete(() => text.Tween(1.3f, 1f, 0.1f, Ease.Linear, v => text.LocalScale = new Vector3(v)).Delay(0.3f));
+            b.SetLevel(b._next);
+            b.Text_Level.Node.LocalScale = new Vector3(v);
+        }).Delay(0.15f).OnComplete(text, static text => text.Tween(1.3f, 1f, 0.1f, Ease.Linear, text, Uniform).Delay(0.3f));
         Image_Glow.SetActive(true);
         Image_Glow.LocalScale = Vector3.Zero;
         Node.LocalScale = Vector3.One;
-        Node.Tween(0f, 1.3f, 0.3f, Ease.InBounce, v => Image_Glow.LocalScale = new Vector3(v))
-            .OnComplete(() => Node.Tween(1.3f, 0f, 0.1f, Ease.Linear, v => Image_Glow.LocalScale = new Vector3(v)).Delay(0.3f)
-                .OnComplete(() => Image_Glow.SetActive(false)));
+        Node.Tween(0f, 1.3f, 0.3f, Ease.InBounce, Image_Glow, Uniform)
+            .OnComplete(this, static b => b.Node.Tween(1.3f, 0f, 0.1f, Ease.Linear, b.Image_Glow, Uniform).Delay(0.3f)
+                .OnComplete(b.Image_Glow, static glow => glow.SetActive(false)));
     }
+
+    /// <summary>The level the badge counts up to.</summary>
+    int _next;
+
+    static void Uniform(Node node, float v) => node.LocalScale = new Vector3(v);
 
     public void SetColor(Color color) => Image_Back.Color = color with { A = Image_Back.Color.A };
 }

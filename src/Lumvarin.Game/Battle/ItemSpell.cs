@@ -16,8 +16,8 @@ public sealed class ItemSpell : Component
     public float power;
     public int countBullets = 1;
     public float bulletInterval;
-    readonly List<ItemBullet> _arrayLib = [];
-    readonly List<ItemBullet> _arrayLive = [];
+    readonly List<ItemBullet> _arrayLib = new(capacity: 8);
+    readonly List<ItemBullet> _arrayLive = new(capacity: 8);
 
     public event Action<BulletCallBack, ItemBullet>? CallBackFinish;
 

@@ -14,7 +14,7 @@ public sealed class ItemWand : Component
     public Node Wand_Dark = null!;
     public Node Wand_Light = null!;
     // The look shown is drawn by several pictures (the wand and its tip's glow), all faded together.
-    readonly List<SpriteRenderer> _sprites = [];
+    readonly List<SpriteRenderer> _sprites = new(capacity: 8);
 
     public void SetToPosition(System.Numerics.Vector3 position) => Node.Position = position;
 

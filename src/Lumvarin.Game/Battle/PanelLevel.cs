@@ -24,8 +24,13 @@ public sealed class PanelLevel : Component
     public UiRect PlayerPoint = null!;
     public Node PlayerCurrent = null!;
     public Node PlayerKilled = null!;
+    /// <summary>Every chest icon made so far; the first <see cref="_shownChests"/> stand on the line, the rest are hidden for the next level.</summary>
     readonly List<Node> _arrayChests = [];
     readonly List<int> _arrayChestsTowers = [];
+    int _shownChests;
+
+    /// <summary>The icon whose chest was just taken, as it swells and settles.</summary>
+    Node? _popped;
     public float _lineWidth = 850f;
 
     CanvasGroup Group => GO_Content.Get<CanvasGroup>()!;
@@ -59,7 +64,7 @@ public sealed class PanelLevel : Component
         PlayerKilled.SetActive(false);
         Animate(1);
         LineProgress.Color = Orange;
-        Node.Tween(0f, 1f, 0.7f, Ease.Linear, static _ => { }).OnComplete(() => LineProgress.Color = Color.White);
+        Node.Tween(0f, 1f, 0.7f, Ease.Linear, static _ => { }).OnComplete(LineProgress, static line => line.Color = Color.White);
     }
 
     public void SetToLine(float value)
@@ -89,9 +94,16 @@ public sealed class PanelLevel : Component
         }
 
         var k = 0;
-        foreach (var tower in dataLevel.ArrayTowers.Where(static t => t.HasChest))
+        var towers = dataLevel.ArrayTowers;
+        for (var t = 0; t < towers.Count; t++)
         {
-            if (k < _arrayChests.Count)
+            var tower = towers[t];
+            if (!tower.HasChest)
+            {
+                continue;
+            }
+
+            if (k < _shownChests)
             {
                 SetIconAlpha(_arrayChests[k], tower.ChestTaken ? TakenAlpha : 1f);
             }
@@ -103,7 +115,7 @@ public sealed class PanelLevel : Component
     public void CheckTower(int towerIndex)
     {
         var i = _arrayChestsTowers.IndexOf(towerIndex);
-        if (i < 0)
+        if (i < 0 || i >= _shownChests)
         {
             return;
         }
@@ -111,12 +123,22 @@ public sealed class PanelLevel : Component
         var icon = _arrayChests[i];
         var scale = ManagerParams.ChestScaleOnLevelLine;
         SetIconAlpha(icon, 1f);
-        icon.Tween(scale, scale * 2f, 0.2f, Ease.InBounce, v => icon.LocalScale = new Vector3(v / scale))
-            .OnComplete(() => Node.Tween(1f, TakenAlpha, 0.15f, Ease.Linear, v =>
-            {
-                SetIconAlpha(icon, v);
-                icon.LocalScale = new Vector3(1f + ((v - TakenAlpha) / (1f - TakenAlpha)));
-            }).Delay(0.5f).OnComplete(() => SetColor(Color.White)));
+        _popped = icon;
+        icon.Tween(scale, scale * 2f, 0.2f, Ease.InBounce, icon, static (icon, v) => icon.LocalScale = new Vector3(v / ManagerParams.ChestScaleOnLevelLine))
+            .OnComplete(this, static l => l.Node.Tween(1f, TakenAlpha, 0.15f, Ease.Linear, l, static (l, v) => l.Settle(v))
+                .Delay(0.5f).OnComplete(l, static l => l.SetColor(Color.White)));
+    }
+
+    /// <summary>The taken chest's icon fading to the taken look and back to its size.</summary>
+    void Settle(float alpha)
+    {
+        if (_popped is not { } icon)
+        {
+            return;
+        }
+
+        SetIconAlpha(icon, alpha);
+        icon.LocalScale = new Vector3(1f + ((alpha - TakenAlpha) / (1f - TakenAlpha)));
     }
 
     public void Animate(int mode)
@@ -199,15 +221,18 @@ public sealed class PanelLevel : Component
 
     public void Hide() => Node.SetActive(false);
 
+    /// <summary>Takes the chest icons off the line; they are kept, hidden, for the next level's.</summary>
     public void RemoveChests()
     {
         foreach (var icon in _arrayChests)
         {
-            icon.Destroy();
+            icon.KillTweens();
+            icon.SetActive(false);
         }
 
-        _arrayChests.Clear();
         _arrayChestsTowers.Clear();
+        _shownChests = 0;
+        _popped = null;
     }
 
     void BuildChests()
@@ -219,14 +244,40 @@ public sealed class PanelLevel : Component
         }
 
         var n = Math.Max(1, dataLevel.TowerCount);
-        foreach (var tower in dataLevel.ArrayTowers.Where(static t => t.HasChest))
+        var towers = dataLevel.ArrayTowers;
+        for (var t = 0; t < towers.Count; t++)
         {
-            var icon = prefabChest();
-            GO_ContainerChests.Add(icon);
+            var tower = towers[t];
+            if (!tower.HasChest)
+            {
+                continue;
+            }
+
+            if (_shownChests == _arrayChests.Count)
+            {
+                MakeIcons(_arrayChests.Count + KeptIcons);
+            }
+
+            var icon = _arrayChests[_shownChests++];
+            icon.SetActive(true);
+            icon.LocalScale = Vector3.One;
             icon.Get<UiRect>()!.AnchoredPosition = new Vector2(_lineWidth / n * tower.TowerIndex, 0f);
             SetIconAlpha(icon, tower.ChestTaken ? TakenAlpha : 1f);
-            _arrayChests.Add(icon);
             _arrayChestsTowers.Add(tower.TowerIndex);
+        }
+    }
+
+    /// <summary>Icons made beyond those a level needs, so that the next level's line rarely has to make one mid-run.</summary>
+    const int KeptIcons = 4;
+
+    void MakeIcons(int count)
+    {
+        while (_arrayChests.Count < count)
+        {
+            var made = prefabChest();
+            made.SetActive(false);
+            GO_ContainerChests.Add(made);
+            _arrayChests.Add(made);
         }
     }
 

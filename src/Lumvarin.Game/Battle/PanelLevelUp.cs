@@ -24,14 +24,19 @@ public sealed class PanelLevelUp : Component
         Text_Level.Text = level.ToString(CultureInfo.InvariantCulture);
         GO_Content.SetActive(true);
         GO_Content.KillTweens();
-        GO_Content.Tween(0f, 1f, InSeconds, Ease.OutBack, v => GO_Content.LocalScale = new Vector3(v, v, 1f));
-        ManagerTime.Instance?.Delay(ShownSeconds, Hide);
+        GO_Content.Tween(0f, 1f, InSeconds, Ease.OutBack, GO_Content, Flat);
+        ManagerTime.Instance?.Delay(ShownSeconds, _hide ??= Hide);
     }
 
     public void Hide()
     {
         GO_Content.KillTweens();
-        GO_Content.Tween(1f, 0f, OutSeconds, Ease.InBack, v => GO_Content.LocalScale = new Vector3(v, v, 1f))
-            .OnComplete(() => GO_Content.SetActive(false));
+        GO_Content.Tween(1f, 0f, OutSeconds, Ease.InBack, GO_Content, Flat)
+            .OnComplete(GO_Content, static content => content.SetActive(false));
     }
+
+    /// <summary>Made once: each level passed hides the banner again after a while.</summary>
+    Action? _hide;
+
+    static void Flat(Node node, float v) => node.LocalScale = new Vector3(v, v, 1f);
 }

@@ -103,27 +103,34 @@ public sealed class SceneFinish : Component
         if (SceneGame.Instance is { levelUpped: true } controller)
         {
             controller.levelUpped = false;
-            StartRoutine(ShowNewItems());
+            canvasGroup.Interactable = false;
+            CallAfter(NewItemsDelay, this, static f => f.ShowNewItems());
         }
 
         ButtonAds.Instance?.Activate(GiftButtonDelay, true);
     }
 
-    IEnumerable<Wait> ShowNewItems()
+    void ShowNewItems()
     {
-        canvasGroup.Interactable = false;
-        yield return Wait.Seconds(NewItemsDelay);
-        if (_panelNewItemsInGame is null || _panelNewItemsInGame.IsDestroyed)
-        {
-            _panelNewItemsInGame = prefabPanelNewItemsInGame?.Invoke();
-            if (_panelNewItemsInGame is not null)
-            {
-                Node.Add(_panelNewItemsInGame);
-            }
-        }
-
+        PrepareNewItems();
         _panelNewItemsInGame?.SetActive(true);
         canvasGroup.Interactable = true;
+    }
+
+    /// <summary>Builds the popup of a level passed, hidden, once for the battle: it is shown again at each level.</summary>
+    public void PrepareNewItems()
+    {
+        if (_panelNewItemsInGame is not null && !_panelNewItemsInGame.IsDestroyed)
+        {
+            return;
+        }
+
+        _panelNewItemsInGame = prefabPanelNewItemsInGame?.Invoke();
+        if (_panelNewItemsInGame is not null)
+        {
+            _panelNewItemsInGame.SetActive(false);
+            Node.Add(_panelNewItemsInGame);
+        }
     }
 
     const float GiftButtonDelay = 1f;

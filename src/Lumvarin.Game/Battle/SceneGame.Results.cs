@@ -139,7 +139,7 @@ public sealed partial class SceneGame
             player.AddChestForLevel(tower.ChestID, level.Level, (float)towerIndex / n);
             level.TakeTowerChest(towerIndex);
             var chest = enemy.rewardChest;
-            chest.onArrive = ChestArrived;
+            chest.onArrive = _chestArrived ??= ChestArrived;
             chest.AnimateAward(Point_ChestButton.Position);
             Panel_Level.CheckTower(towerIndex);
             Panel_Level.UpdateChests();
@@ -176,6 +176,9 @@ public sealed partial class SceneGame
         _lastTowerIndex = -1;
         CreateEnemyInstance();
     }
+
+    /// <summary>Made once: every won chest tells it as it lands in the button.</summary>
+    Action? _chestArrived;
 
     void ChestArrived() => Panel_Chests?.UpdateChestCount();
 
@@ -219,9 +222,7 @@ public sealed partial class SceneGame
     public void TaskChestGo(Chests chestID)
     {
         ManagerSounds.PlayEffect("fx_success1");
-        var node = prefabChest();
-        TrCamera.Add(node);
-        var chest = node.Get<ItemChestToTake>()!;
+        var chest = TakeChest(TrCamera);
         var from = TrCamera.InverseTransformPoint(ToVector2(Panel_Task.GO_Content.Node.Position));
         chest.SetChest(chestID, new Vector3(from, 0f));
         if (Panel_Task.dataLiveTask is { } task)
@@ -229,7 +230,7 @@ public sealed partial class SceneGame
             Game.Player.AddChestForTask(task);
         }
 
-        chest.onArrive = ChestArrived;
+        chest.onArrive = _chestArrived ??= ChestArrived;
         var to = TrCamera.InverseTransformPoint(ToVector2(Point_ChestButton.Position));
         chest.AnimateAwardTask(new Vector3(to, 0f));
     }

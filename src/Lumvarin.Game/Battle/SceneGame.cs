@@ -149,6 +149,7 @@ public sealed partial class SceneGame : Component
         sceneFinish.goHome = GoHome;
         sceneFinish.openExchange = (crystals, coins) => CanvasPanels.Instance?.Panel_BuyMissingCoins.OpenRevive(crystals, coins);
         PanelBuyMissingCoins.Revive = sceneFinish.ReviveAfterExchange;
+        sceneFinish.PrepareNewItems();
         StartRoutine(coinParticles.SetCallback(() => Panel_Coins.UpdateContent(true)));
         if (!GameParams.On)
         {
@@ -231,6 +232,9 @@ public sealed partial class SceneGame : Component
             _templates.Warm(stand, 1, addHere);
         }
 
+        // Each tower in view may stand on a chest, and a task's chest may fly meanwhile.
+        _templates.Warm(prefabChest, AtOnce + 1, addHere);
+
         // The hero's spell and an enemy's may be the same template: each path is warmed for all who take it.
         var counts = new Dictionary<string, int>();
         void Count(string path, int count) => counts[path] = counts.GetValueOrDefault(path) + count;
@@ -271,6 +275,7 @@ public sealed partial class SceneGame : Component
         Panel_Chests?.UpdateChestCount();
         Panel_Score.Activate();
         Panel_Level.SetData(Game.CurrentLevel.CurrentDataLevel);
+        PrepareChestTexts();
         Panel_Task.Hide();
         Panel_Chests?.ToGame();
         var wanted = GameParams.On ? GameParams.Instance!.locationID : Game.CurrentLocation?.LocationID;
@@ -286,6 +291,23 @@ public sealed partial class SceneGame : Component
         _headShots = 0;
         _openExchange = 0;
         Animate(1);
+    }
+
+    /// <summary>The stored texts of the chests this run may win, this level's and the next's, made before its first shot.</summary>
+    void PrepareChestTexts()
+    {
+        var texts = Game.Player.ChestTexts;
+        var level = Game.CurrentLevel.CurrentDataLevel;
+        texts.PrepareLevel(level);
+        if (Game.GetDataLevel(level.Level + 1) is { } next)
+        {
+            texts.PrepareLevel(next);
+        }
+
+        if (dataLocation?.DataLiveTask is { } task)
+        {
+            texts.PrepareTask(task);
+        }
     }
 
     void ShowTaskPanel()
@@ -514,11 +536,19 @@ public sealed partial class SceneGame : Component
         var tower = towers[_lastTowerIndex];
         if (tower.HasChest && !tower.ChestTaken)
         {
-            var chestNode = prefabChest();
-            Node.Add(chestNode);
-            enemy.rewardChest = chestNode.Get<ItemChestToTake>();
-            enemy.rewardChest?.SetChest(tower, enemy.XValue + ManagerParams.ChestPlaceUnderTower);
+            enemy.rewardChest = TakeChest(Node);
+            enemy.rewardChest.SetChest(tower, enemy.XValue + ManagerParams.ChestPlaceUnderTower);
         }
+    }
+
+    /// <summary>A chest from the battle's kept copies, under the given node, given back to them when it is done.</summary>
+    ItemChestToTake TakeChest(Node parent)
+    {
+        var node = _templates.Take(prefabChest);
+        parent.Add(node);
+        var chest = node.Get<ItemChestToTake>()!;
+        chest.templates = _templates;
+        return chest;
     }
 
     public ItemEnemy CreateEnemy()

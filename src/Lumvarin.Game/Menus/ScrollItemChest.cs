@@ -24,7 +24,7 @@ public sealed class ScrollItemChest : ScrollItem, IPointerClickHandler
         {
             _chest = chests[Node.SiblingIndex];
             Node.Name = "GO_" + _chest.Name;
-            Image_Chest.Sprite = ManagerResources.Instance?.GetSprite_Chest("chest_" + ManagerGame.ChestIDToIndex(_chest.ChestID));
+            Image_Chest.Sprite = ManagerResources.Instance?.GetSprite_Chest(_chest.ChestID);
         }
 
         _defaultPosition = Tr_Chest.LocalPosition;

@@ -207,7 +207,7 @@ public sealed class ScrollItemLocation : Component
         Text_TaskEnemiesKilled.Text = task.EnemyCount.ToString(CultureInfo.InvariantCulture) + "/" + task.EnemyTotalCount.ToString(CultureInfo.InvariantCulture);
         if (task.ChestID != Chests.NONE)
         {
-            Image_TaskChestIcon.Sprite = resources?.GetSprite_Chest("chest_" + ManagerGame.ChestIDToIndex(task.ChestID));
+            Image_TaskChestIcon.Sprite = resources?.GetSprite_Chest(task.ChestID);
         }
     }
 

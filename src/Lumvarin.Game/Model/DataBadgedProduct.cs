@@ -12,7 +12,9 @@ public abstract class DataBadgedProduct : DataProduct
     /// <summary>The showings counter: 0 never new, 1 made new, then one more per showing.</summary>
     public int ShownCount => _isNew;
 
-    string CounterKey => "ProductShownCount_" + StateKey;
+    string? _counterKey;
+
+    string CounterKey => _counterKey ??= "ProductShownCount_" + StateKey;
 
     public void MakeNew()
     {

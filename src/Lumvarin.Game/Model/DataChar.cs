@@ -20,7 +20,9 @@ public sealed class DataChar : DataBadgedProduct
 
     public bool InShop => _inShop;
 
-    string WandKey => "CurrentWand_" + _productID;
+    string? _wandKey;
+
+    string WandKey => _wandKey ??= "CurrentWand_" + _productID;
 
     /// <summary>The hero's wand; every change is stored.</summary>
     public Wands CurrentWandID

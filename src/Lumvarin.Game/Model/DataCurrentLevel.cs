@@ -60,8 +60,10 @@ public sealed class DataCurrentLevel
 
     public void ClearAll()
     {
-        foreach (var tower in _dataLevel.ArrayTowers)
+        var towers = _dataLevel.ArrayTowers;
+        for (var i = 0; i < towers.Count; i++)
         {
+            var tower = towers[i];
             tower.ChestTaken = false;
             if (tower.HasChest)
             {
@@ -83,5 +85,9 @@ public sealed class DataCurrentLevel
         return true;
     }
 
-    static string Key(int towerIndex) => TakenPrefix + towerIndex.ToString(CultureInfo.InvariantCulture);
+    /// <summary>The keys of the usual towers, made once: a level passed mid-run clears them without making a string.</summary>
+    static readonly string[] TakenKeys = [.. Enumerable.Range(0, 64).Select(static i => TakenPrefix + i.ToString(CultureInfo.InvariantCulture))];
+
+    static string Key(int towerIndex) =>
+        (uint)towerIndex < (uint)TakenKeys.Length ? TakenKeys[towerIndex] : TakenPrefix + towerIndex.ToString(CultureInfo.InvariantCulture);
 }

@@ -6,30 +6,36 @@ public sealed partial class DataPlayer
 {
     const string CountKey = "WonChests";
 
-    readonly List<DataWonChest> _arrayDataWonChest = [];
+    readonly List<DataWonChest> _arrayDataWonChest = new(capacity: 32);
+
+    /// <summary>Chests to hold the next ones won: a few made with the player, then those opened.</summary>
+    readonly Stack<DataWonChest> _spareChests = new([new(), new(), new(), new(), new(), new(), new(), new()]);
+
+    /// <summary>What won chests are stored under and with.</summary>
+    public ChestRecordTexts ChestTexts { get; } = new();
 
     public void AddChestForAds(Chests chestID)
     {
         ManagerAnalytics.Analytics_ChestGained(Enum.GetName(chestID)!, "video");
-        Queue(DataWonChest.CreateDataWonChestAd(_arrayDataWonChest.Count, chestID));
+        Queue(ChestWonType.Ads, chestID);
     }
 
     public void AddChestForBuy(Chests chestID)
     {
         ManagerAnalytics.Analytics_ChestGained(Enum.GetName(chestID)!, "shop");
-        Queue(DataWonChest.CreateDataWonChestBuy(_arrayDataWonChest.Count, chestID));
+        Queue(ChestWonType.Buy, chestID);
     }
 
     public void AddChestForTask(DataTaskLive dataTask)
     {
         ManagerAnalytics.Analytics_ChestGained(Enum.GetName(dataTask.ChestID)!, "task");
-        Queue(DataWonChest.CreateDataWonChestForTask(_arrayDataWonChest.Count, dataTask));
+        Queue(ChestWonType.Task, dataTask.ChestID, dataTask);
     }
 
     public void AddChestForLevel(Chests chestID, int level, float chestPercent)
     {
         ManagerAnalytics.Analytics_ChestGained(Enum.GetName(chestID)!, "pickup");
-        Queue(DataWonChest.CreateDataWonChestForLevel(_arrayDataWonChest.Count, chestID, level, chestPercent));
+        Queue(ChestWonType.Level, chestID, level: level, chestPercent: chestPercent);
     }
 
     public DataWonChest? GetLastChest() => _arrayDataWonChest.Count > 0 ? _arrayDataWonChest[^1] : null;
@@ -49,6 +55,7 @@ public sealed partial class DataPlayer
 
         dataWonChest.ClearAll();
         _arrayDataWonChest.RemoveAt(position);
+        _spareChests.Push(dataWonChest);
         for (var i = position; i < _arrayDataWonChest.Count; i++)
         {
             _arrayDataWonChest[i].MoveTo(i);
@@ -58,8 +65,10 @@ public sealed partial class DataPlayer
         ManagerGame.RaiseUpdateChestCount();
     }
 
-    void Queue(DataWonChest chest)
+    void Queue(ChestWonType wonType, Chests chestID, DataTaskLive? task = null, int level = 0, float chestPercent = 0f)
     {
+        _spareChests.TryPop(out var reused);
+        var chest = DataWonChest.Won(reused, ChestTexts, _arrayDataWonChest.Count, wonType, chestID, task, level, chestPercent);
         _arrayDataWonChest.Add(chest);
         Env.Preferences.SetInt(CountKey, _arrayDataWonChest.Count);
     }
@@ -71,14 +80,14 @@ public sealed partial class DataPlayer
         var stored = Env.Preferences.GetInt(CountKey);
         for (var index = 0; index < stored; index++)
         {
-            if (DataWonChest.CreateDataWonChestWithIndex(index) is { } chest)
+            if (DataWonChest.CreateDataWonChestWithIndex(ChestTexts, index) is { } chest)
             {
                 chest.MoveTo(_arrayDataWonChest.Count);
                 _arrayDataWonChest.Add(chest);
             }
             else
             {
-                DataWonChest.ClearKeys(index);
+                DataWonChest.ClearKeys(ChestTexts, index);
             }
         }
 

@@ -26,7 +26,8 @@ public abstract class DataProduct
     public int PriceInCrystals => _priceInCrystals;
 
     /// <summary>"Char_emberlin", "Chest_SILVER", "Location_" + id.</summary>
-    public string StateKey => Enum.GetName(_productType) + "_" + _productID;
+    /// <summary>The key of the product's state, made with its identity: levels passed mid-battle write it.</summary>
+    public string StateKey { get; private set; } = "";
 
     public virtual void SetData(string name, int level, int priceInCoins, int priceInCrystals)
     {
@@ -53,6 +54,7 @@ public abstract class DataProduct
     {
         _productType = type;
         _productID = productID;
+        StateKey = Enum.GetName(type) + "_" + productID;
         if (Names.TryParse<ProductStates>(Env.Preferences.GetString(StateKey), out var state))
         {
             _productState = state;

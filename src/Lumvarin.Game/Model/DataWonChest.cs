@@ -7,6 +7,7 @@ public sealed class DataWonChest
 {
     const char Separator = '_';
 
+    ChestRecordTexts _texts = null!;
     int _index;
     ChestWonType _wonType;
     Chests _chestID;
@@ -32,33 +33,29 @@ public sealed class DataWonChest
 
     public float ChestPercent => _chestPercent;
 
-    public static DataWonChest CreateDataWonChestAd(int index, Chests chestID) => Stored(new() { _index = index, _wonType = ChestWonType.Ads, _chestID = chestID });
-
-    public static DataWonChest CreateDataWonChestBuy(int index, Chests chestID) => Stored(new() { _index = index, _wonType = ChestWonType.Buy, _chestID = chestID });
-
-    public static DataWonChest CreateDataWonChestForTask(int index, DataTaskLive dataTask) => Stored(new()
+    /// <summary>
+    /// Sets a chest, new or one given back by an earlier opening, to a won one and stores it at this index;
+    /// <paramref name="task"/> names the task a task chest was won for.
+    /// </summary>
+    public static DataWonChest Won(DataWonChest? reused, ChestRecordTexts texts, int index, ChestWonType wonType, Chests chestID, DataTaskLive? task = null, int level = 0, float chestPercent = 0f)
     {
-        _index = index,
-        _wonType = ChestWonType.Task,
-        _chestID = dataTask.ChestID,
-        _locationID = dataTask.LocationID,
-        _enemyID = dataTask.EnemyID,
-        _completionScore = dataTask.EnemyTotalCount,
-    });
-
-    public static DataWonChest CreateDataWonChestForLevel(int index, Chests chestID, int level, float chestPercent) => Stored(new()
-    {
-        _index = index,
-        _wonType = ChestWonType.Level,
-        _chestID = chestID,
-        _level = level,
-        _chestPercent = chestPercent,
-    });
+        var chest = reused ?? new DataWonChest();
+        chest._texts = texts;
+        chest._index = index;
+        chest._wonType = wonType;
+        chest._chestID = chestID;
+        chest._locationID = task?.LocationID ?? "";
+        chest._enemyID = task?.EnemyID ?? Chars.None;
+        chest._completionScore = task?.EnemyTotalCount ?? 0;
+        chest._level = level;
+        chest._chestPercent = chestPercent;
+        return Stored(chest);
+    }
 
     /// <summary>The chest stored at this index, or null when its way of winning or its chest names no member.</summary>
-    public static DataWonChest? CreateDataWonChestWithIndex(int index)
+    public static DataWonChest? CreateDataWonChestWithIndex(ChestRecordTexts texts, int index)
     {
-        var chest = new DataWonChest();
+        var chest = new DataWonChest { _texts = texts };
         return chest.Init(index) ? chest : null;
     }
 
@@ -66,12 +63,12 @@ public sealed class DataWonChest
     {
         _index = index;
         var prefs = Env.Preferences;
-        if (!Names.TryParse(prefs.GetString(TypeKey(index)), out _wonType) || !Names.TryParse(prefs.GetString(ChestKey(index)), out _chestID))
+        if (!Names.TryParse(prefs.GetString(_texts.TypeKey(index)), out _wonType) || !Names.TryParse(prefs.GetString(_texts.ChestKey(index)), out _chestID))
         {
             return false;
         }
 
-        var data = prefs.GetString(DataKey(index)).Split(Separator);
+        var data = prefs.GetString(_texts.DataKey(index)).Split(Separator);
         if (_wonType == ChestWonType.Level)
         {
             _level = ReadInt(data, 0);
@@ -100,29 +97,30 @@ public sealed class DataWonChest
         Stored(this);
     }
 
-    public void ClearAll() => ClearKeys(_index);
+    public void ClearAll() => ClearKeys(_texts, _index);
 
-    public static void ClearKeys(int index)
+    public static void ClearKeys(ChestRecordTexts texts, int index)
     {
         var prefs = Env.Preferences;
-        prefs.DeleteKey(TypeKey(index));
-        prefs.DeleteKey(ChestKey(index));
-        prefs.DeleteKey(DataKey(index));
+        prefs.DeleteKey(texts.TypeKey(index));
+        prefs.DeleteKey(texts.ChestKey(index));
+        prefs.DeleteKey(texts.DataKey(index));
     }
 
     static DataWonChest Stored(DataWonChest chest)
     {
         var prefs = Env.Preferences;
-        prefs.SetString(TypeKey(chest._index), Enum.GetName(chest._wonType)!);
-        prefs.SetString(ChestKey(chest._index), Enum.GetName(chest._chestID)!);
+        var texts = chest._texts;
+        prefs.SetString(texts.TypeKey(chest._index), Enum.GetName(chest._wonType)!);
+        prefs.SetString(texts.ChestKey(chest._index), Enum.GetName(chest._chestID)!);
         if (chest._wonType == ChestWonType.Task)
         {
-            prefs.SetString(DataKey(chest._index), chest._locationID + Separator + Enum.GetName(chest._enemyID) + Separator + chest._completionScore.ToString(CultureInfo.InvariantCulture));
+            prefs.SetString(texts.DataKey(chest._index), texts.TaskData(chest._locationID, chest._enemyID, chest._completionScore));
         }
         else if (chest._wonType == ChestWonType.Level)
         {
             // One fixed format, whatever the machine's culture; older saves may hold a comma.
-            prefs.SetString(DataKey(chest._index), chest._level.ToString(CultureInfo.InvariantCulture) + Separator + chest._chestPercent.ToString(CultureInfo.InvariantCulture));
+            prefs.SetString(texts.DataKey(chest._index), texts.LevelData(chest._level, chest._chestPercent));
         }
 
         return chest;
@@ -133,10 +131,4 @@ public sealed class DataWonChest
 
     static float ReadFraction(string[] parts, int at) =>
         parts.Length > at && float.TryParse(parts[at].Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0f;
-
-    static string TypeKey(int index) => "WonChest_WonType_" + index.ToString(CultureInfo.InvariantCulture);
-
-    static string ChestKey(int index) => "WonChest_ChestID_" + index.ToString(CultureInfo.InvariantCulture);
-
-    static string DataKey(int index) => "WonChest_Data_" + index.ToString(CultureInfo.InvariantCulture);
 }

@@ -9,5 +9,16 @@ public static class LocationIds
     public static readonly IReadOnlyList<string> WithBackground =
         ["Aerocrest", "Evil", "Jungle", "Station", "Swamp", "School", "Sea", "Snow", "YardNight", "Halloween"];
 
-    public static bool IsKnown(string id) => WithBackground.Contains(id, StringComparer.Ordinal) && id.All(char.IsAsciiLetterOrDigit);
+    public static bool IsKnown(string id)
+    {
+        for (var i = 0; i < WithBackground.Count; i++)
+        {
+            if (string.Equals(WithBackground[i], id, StringComparison.Ordinal))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }

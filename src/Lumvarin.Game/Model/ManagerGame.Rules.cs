@@ -23,7 +23,20 @@ public sealed partial class ManagerGame
     public DataLevel? GetDataLevel(int level)
     {
         var biggest = GetDataLevelBiggest();
-        return biggest.Level < level ? DataLevel.CreateCopyNext(level, biggest) : _arrayLevels.Find(l => l.Level == level);
+        if (biggest.Level < level)
+        {
+            return DataLevel.CreateCopyNext(level, biggest);
+        }
+
+        foreach (var record in _arrayLevels)
+        {
+            if (record.Level == level)
+            {
+                return record;
+            }
+        }
+
+        return null;
     }
 
     public DataChar? GetRandomCharInRange(int levelMin, int levelMax) => PickClosed(arrayCharsShop.Where(static c => c.InShop), levelMin, levelMax);
@@ -88,9 +101,18 @@ public sealed partial class ManagerGame
         _dataPlayer.AddLevel(1);
         var level = _dataPlayer.Level;
         _dataCurrentLevel.SetNewLevel(level);
-        IEnumerable<DataBadgedProduct> products = [.. arrayCharsShop, .. arrayWands, .. arraySpells];
-        foreach (var product in products)
+        MakeNew(arrayCharsShop, level);
+        MakeNew(arrayWands, level);
+        MakeNew(arraySpells, level);
+    }
+
+    /// <summary>Badges the closed products a level opens; the level is passed mid-battle, where nothing is made.</summary>
+    static void MakeNew<T>(List<T> products, int level)
+        where T : DataBadgedProduct
+    {
+        for (var i = 0; i < products.Count; i++)
         {
+            var product = products[i];
             if (product.Level <= level && product.ProductState == ProductStates.Closed)
             {
                 product.MakeNew();

@@ -80,11 +80,24 @@ public sealed partial class ManagerGame : Component
 
     public IReadOnlyList<DataSchool> ArraySchools => _arraySchools;
 
-    public int NewChars => arrayCharsShop.Count(static c => c.IsNew);
+    public int NewChars => CountNew(arrayCharsShop);
 
-    public int NewWands => arrayWands.Count(static w => w.IsNew);
+    public int NewWands => CountNew(arrayWands);
 
-    public int NewSpells => arraySpells.Count(static s => s.IsNew);
+    public int NewSpells => CountNew(arraySpells);
+
+    /// <summary>Counted without an enumerator: the popup of a level passed asks over the battle's finish screen.</summary>
+    static int CountNew<T>(List<T> products)
+        where T : DataBadgedProduct
+    {
+        var count = 0;
+        for (var i = 0; i < products.Count; i++)
+        {
+            count += products[i].IsNew ? 1 : 0;
+        }
+
+        return count;
+    }
 
     protected override void OnCreate()
     {

@@ -27,13 +27,22 @@ public sealed class ManagerResources : Component
         }
     }
 
-    public Sprite? GetSprite_Char(Chars charID) => Named(arrayCharSprites, "shop_" + Enum.GetName(charID));
+    readonly PrefixedNames<Chars> CharNames = new("shop_", static id => Enum.GetName(id) ?? "");
+    readonly PrefixedNames<Wands> WandNames = new("Weapon_", static id => Enum.GetName(id) ?? "");
+    readonly PrefixedNames<Spells> SpellNames = new("Spell_", static id => Enum.GetName(id) ?? "");
+    readonly PrefixedNames<Chests> BannerNames = new("Banner_", static id => Enum.GetName(id) ?? "");
+    readonly PrefixedNames<Chests> ChestNames = new("chest_", ManagerGame.ChestIDToIndex);
 
-    public Sprite? GetSprite_Wand(Wands wandID) => Named(arrayWandSprites, "Weapon_" + Enum.GetName(wandID));
+    public Sprite? GetSprite_Char(Chars charID) => Named(arrayCharSprites, CharNames.Of(charID));
 
-    public Sprite? GetSprite_Spell(Spells spellID) => Named(arraySpellSprites, "Spell_" + Enum.GetName(spellID));
+    public Sprite? GetSprite_Wand(Wands wandID) => Named(arrayWandSprites, WandNames.Of(wandID));
 
-    public Sprite? GetSprite_Banner(Chests chestID) => Named(arrayBannersSprites, "Banner_" + Enum.GetName(chestID));
+    public Sprite? GetSprite_Spell(Spells spellID) => Named(arraySpellSprites, SpellNames.Of(spellID));
+
+    public Sprite? GetSprite_Banner(Chests chestID) => Named(arrayBannersSprites, BannerNames.Of(chestID));
+
+    /// <summary>The picture of a chest, named "chest_" and its index.</summary>
+    public Sprite? GetSprite_Chest(Chests chestID) => Named(arrayChestSprites, ChestNames.Of(chestID));
 
     public Sprite? GetSprite_Location(string location) => Named(arrayLocationSprites, "Location_" + location);
 
@@ -41,5 +50,16 @@ public sealed class ManagerResources : Component
 
     public Sprite? GetSprite_Other(string other) => Named(arrayOtherSprites, other);
 
-    static Sprite? Named(List<Sprite> sprites, string name) => sprites.Find(s => s.Name == name);
+    static Sprite? Named(List<Sprite> sprites, string name)
+    {
+        foreach (var sprite in sprites)
+        {
+            if (sprite.Name == name)
+            {
+                return sprite;
+            }
+        }
+
+        return null;
+    }
 }

@@ -67,7 +67,7 @@ sealed record CardFace(string Name, string Value, string Background, Sprite? Ico
 
             case RewardTypes.ItemChest:
             {
-                var icon = Names.TryParse<Chests>(member, out var chest) ? sprites?.GetSprite_Chest("chest_" + ManagerGame.ChestIDToIndex(chest)) : null;
+                var icon = Names.TryParse<Chests>(member, out var chest) ? sprites?.GetSprite_Chest(chest) : null;
                 return new("Chest", member, "shop_chest_card_item", icon, 0.4187169f, Vector2.Zero);
             }
 

@@ -16,7 +16,7 @@ public sealed class ChestsCount : Component
         Text_Chests.Text = "CHESTS LEFT: " + ItemCard.Whole(n - 1);
         if (n > 1 && player.GetChestAt(n - 1) is { } newest)
         {
-            Image_Chest.Sprite = ManagerResources.Instance?.GetSprite_Chest("chest_" + ManagerGame.ChestIDToIndex(newest.ChestID));
+            Image_Chest.Sprite = ManagerResources.Instance?.GetSprite_Chest(newest.ChestID);
             Node.SetActive(true);
         }
         else

@@ -123,15 +123,18 @@ public sealed class PanelChestsButton : Component
             return;
         }
 
-        icon.Tween(0f, 1f, IconPulseSeconds, Ease.Linear, Swell).OnComplete(() =>
-        {
-            if (Player.GetLastChest() is { } newest)
-            {
-                GO_Icon.Sprite = ManagerResources.Instance?.GetSprite_Chest("chest_" + ManagerGame.ChestIDToIndex(newest.ChestID));
-            }
+        icon.Tween(0f, 1f, IconPulseSeconds, Ease.Linear, this, static (b, v) => b.Swell(v)).OnComplete(this, static b => b.ShowNewest());
+    }
 
-            icon.Tween(1f, 0f, IconPulseSeconds, Ease.Linear, Swell);
-        });
+    /// <summary>At the top of the pulse the icon turns into the newest chest, and shrinks back.</summary>
+    void ShowNewest()
+    {
+        if (Player.GetLastChest() is { } newest)
+        {
+            GO_Icon.Sprite = ManagerResources.Instance?.GetSprite_Chest(newest.ChestID);
+        }
+
+        GO_Icon.Node.Tween(1f, 0f, IconPulseSeconds, Ease.Linear, this, static (b, v) => b.Swell(v));
     }
 
     public void Trigger_ButtonOver() => StillBack(Back_Active.Color);

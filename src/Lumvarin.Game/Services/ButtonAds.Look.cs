@@ -58,7 +58,7 @@ public sealed partial class ButtonAds
         }
 
         winChestID = ManagerAds.winChestID;
-        ImageChest.Sprite = ManagerResources.Instance?.GetSprite_Chest("chest_" + ManagerGame.ChestIDToIndex(winChestID));
+        ImageChest.Sprite = ManagerResources.Instance?.GetSprite_Chest(winChestID);
     }
 
     void ShowLook(bool chest, bool active, bool time)

@@ -6,12 +6,14 @@ namespace Lumvarin.Platform;
 public sealed class Physics2D
 {
     readonly Engine _engine;
-    readonly List<Collider2D> _colliders = [];
-    HashSet<(Collider2D, Collider2D)> _touching = [];
-    HashSet<(Collider2D, Collider2D)> _now = [];
-    readonly List<(Collider2D, Collider2D)> _entered = [];
-    readonly List<(Collider2D, Collider2D)> _leaving = [];
-    readonly List<ITriggerHandler> _handlers = [];
+    // Sized for a busy battle's contacts at the start, so that a volley touching more at once grows nothing.
+    const int Pairs = 64;
+    readonly List<Collider2D> _colliders = new(Pairs);
+    HashSet<(Collider2D, Collider2D)> _touching = new(Pairs);
+    HashSet<(Collider2D, Collider2D)> _now = new(Pairs);
+    readonly List<(Collider2D, Collider2D)> _entered = new(Pairs);
+    readonly List<(Collider2D, Collider2D)> _leaving = new(Pairs);
+    readonly List<ITriggerHandler> _handlers = new(Pairs);
 
     internal Physics2D(Engine engine)
     {

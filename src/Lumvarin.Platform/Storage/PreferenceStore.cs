@@ -28,7 +28,8 @@ public sealed class PreferenceStore
     readonly List<Action> _beforeFlush = [];
     readonly ArrayBufferWriter<byte> _buffer = new();
     Utf8JsonWriter? _json;
-    string[] _keys = [];
+    /// <summary>Room for the keys of a grown save, so that a new key rarely grows it mid-game.</summary>
+    string[] _keys = new string[256];
     bool _changed;
     bool _failing;
     int _retryIn;

@@ -17,15 +17,15 @@ public static class Motions
         node.KillTweens();
         node.SetActive(true);
         node.LocalScale = Vector3.Zero;
-        node.Tween(0, 1, PopSeconds, Ease.OutBack, v => node.LocalScale = new Vector3(v, v, 1));
+        node.Tween(0, 1, PopSeconds, Ease.OutBack, node, Flat);
     }
 
     /// <summary>Shrinks the node away and switches it off.</summary>
     public static void PopOut(Node node)
     {
         node.KillTweens();
-        node.Tween(node.LocalScale.X, 0, PopSeconds * 0.6f, Ease.InBack, v => node.LocalScale = new Vector3(v, v, 1))
-            .OnComplete(() =>
+        node.Tween(node.LocalScale.X, 0, PopSeconds * 0.6f, Ease.InBack, node, Flat)
+            .OnComplete(node, static node =>
             {
                 node.SetActive(false);
                 node.LocalScale = Vector3.One;
@@ -36,9 +36,9 @@ public static class Motions
     {
         node.KillTweens();
         node.LocalRotation = 0;
-        node.Tween(-1, 1, ShakeSeconds, Ease.InOutSine, v => node.LocalRotation = ShakeAngle * v)
+        node.Tween(-1, 1, ShakeSeconds, Ease.InOutSine, node, static (node, v) => node.LocalRotation = ShakeAngle * v)
             .Loop(ShakeSwings, backAndForth: true)
-            .OnComplete(() => node.LocalRotation = 0);
+            .OnComplete(node, static node => node.LocalRotation = 0);
     }
 
     /// <summary>A lock that grows and fades away once its product is bought.</summary>
@@ -60,7 +60,10 @@ public static class Motions
     public static void Pulse(Node node, float to = 1.15f)
     {
         node.KillTweens();
-        node.Tween(1, to, 0.12f, Ease.OutQuad, v => node.LocalScale = new Vector3(v, v, 1))
+        node.Tween(1, to, 0.12f, Ease.OutQuad, node, Flat)
             .Loop(2, backAndForth: true);
     }
+
+    /// <summary>Scales a node in its plane; a static step, so that a pop makes no closure.</summary>
+    static void Flat(Node node, float v) => node.LocalScale = new Vector3(v, v, 1);
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Lumvarin.Game.Model;
 using Lumvarin.Platform;
 
@@ -16,12 +17,12 @@ static class HouseAdPicker
         "Short of coins? Crystals make up the difference.",
     ];
 
-    // What an advert says and the paths of its pictures, made once for each hero and place: the banner turns
-    // every few seconds in the battle, where a frame makes nothing new.
-    static readonly Dictionary<string, string> HeroTitles = [];
-    static readonly Dictionary<string, string> Visits = [];
-    static readonly Dictionary<Chars, string> Portraits = [];
-    static readonly Dictionary<string, string> Icons = [];
+    // What an advert says and the paths of its pictures, made for every hero and place at the first advert: the
+    // banner turns every few seconds in the battle, where a frame makes nothing new. Games on other threads share them.
+    static readonly ConcurrentDictionary<string, string> HeroTitles = [];
+    static readonly ConcurrentDictionary<string, string> Visits = [];
+    static readonly ConcurrentDictionary<Chars, string> Portraits = [];
+    static readonly ConcurrentDictionary<string, string> Icons = [];
 
     enum Kind
     {
@@ -39,28 +40,45 @@ static class HouseAdPicker
         {
             // Only a hero or a place the player has yet to open is news; with none left, a tip is shown.
             case Kind.Hero when game is not null && RandomClosed(game.arrayCharsShop, random) is { } hero:
-                if (!HeroTitles.TryGetValue(hero.Name, out var title))
-                {
-                    title = "MEET " + HeroTitle(hero.Name, game.arrayCharsShop.Select(static c => c.Name));
-                    HeroTitles[hero.Name] = title;
-                }
-
-                return new HouseAd(title, "A new hero waits for you in HEROES.", engine.Resources.Sprite(Portrait(hero.CharID)), backdrop);
+                return new HouseAd(TitleOf(game, hero.Name), "A new hero waits for you in HEROES.", engine.Resources.Sprite(Portrait(hero.CharID)), backdrop);
             case Kind.Location when game is not null && RandomClosed(game.arrayLocations, random) is { } location:
-                var diorama = LocationPicture(engine, location.LocationID);
-                if (!Visits.TryGetValue(location.Name, out var visit))
-                {
-                    visit = "VISIT " + location.Name.ToUpperInvariant();
-                    Visits[location.Name] = visit;
-                }
-
-                return new HouseAd(visit, "Its towers stand ready in LOCATIONS.", diorama, null);
+                return new HouseAd(VisitOf(game, location.Name), "Its towers stand ready in LOCATIONS.", LocationPicture(engine, location.LocationID), null);
             default:
                 // A hero of the game gives the tip.
                 var teller = game is { arrayCharsShop.Count: > 0 } ? game.arrayCharsShop[random.Next(game.arrayCharsShop.Count)] : null;
                 return new HouseAd("WIZARD'S TIP", Tips[random.Next(Tips.Length)],
                     teller is null ? engine.Resources.Sprite("ui/icon_star") : engine.Resources.Sprite(Portrait(teller.CharID)), backdrop);
         }
+    }
+
+    static string TitleOf(ManagerGame game, string hero)
+    {
+        if (!HeroTitles.TryGetValue(hero, out var title))
+        {
+            foreach (var each in game.arrayCharsShop)
+            {
+                HeroTitles.TryAdd(each.Name, "MEET " + HeroTitle(each.Name, game.arrayCharsShop.Select(static c => c.Name)));
+            }
+
+            title = HeroTitles.GetValueOrDefault(hero, "MEET " + hero.ToUpperInvariant());
+        }
+
+        return title;
+    }
+
+    static string VisitOf(ManagerGame game, string place)
+    {
+        if (!Visits.TryGetValue(place, out var visit))
+        {
+            foreach (var each in game.arrayLocations)
+            {
+                Visits.TryAdd(each.Name, "VISIT " + each.Name.ToUpperInvariant());
+            }
+
+            visit = Visits.GetValueOrDefault(place, "VISIT " + place.ToUpperInvariant());
+        }
+
+        return visit;
     }
 
     /// <summary>
@@ -110,8 +128,12 @@ static class HouseAdPicker
     {
         if (!Portraits.TryGetValue(id, out var path))
         {
-            path = $"chars/{id}/portrait";
-            Portraits[id] = path;
+            foreach (var each in Enum.GetValues<Chars>())
+            {
+                Portraits.TryAdd(each, $"chars/{each}/portrait");
+            }
+
+            path = Portraits[id];
         }
 
         return path;
@@ -121,8 +143,12 @@ static class HouseAdPicker
     {
         if (!Icons.TryGetValue(location, out var path))
         {
-            path = $"ui/locations/{location}/Icon_{location}";
-            Icons[location] = path;
+            foreach (var each in LocationIds.WithBackground)
+            {
+                Icons.TryAdd(each, $"ui/locations/{each}/Icon_{each}");
+            }
+
+            path = Icons.GetOrAdd(location, static id => $"ui/locations/{id}/Icon_{id}");
         }
 
         return path;
