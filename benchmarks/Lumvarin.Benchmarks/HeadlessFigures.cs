@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Lumvarin.Game.Model;
 using Lumvarin.Platform;
 
 namespace Lumvarin.Benchmarks;
@@ -12,10 +13,13 @@ sealed class HeadlessFigures(Report report)
     const int Volleys = 40;
 
     /// <summary>
-    /// Volleys shot before the measured ones: the first hit, miss, kill, fall and replay run code for the first
-    /// time, whose type initialisers and first list growths are the runtime's once-only costs, not a frame's.
+    /// The measured volleys come once the run has passed two levels: the first hit, miss, kill, fall, replay, won
+    /// chest and level passed run code for the first time, whose type initialisers, first delegates and first
+    /// list growths are the runtime's once-only costs rather than a frame's. What those volleys allocate is
+    /// reported beside the figure.
     /// </summary>
-    const int FirstVolleys = 6;
+    const int WarmLevel = 3;
+    const int MostFirstVolleys = 80;
     const double LogicMarkMs = 0.25;
     const string Zero = "0 B";
 
@@ -43,9 +47,10 @@ sealed class HeadlessFigures(Report report)
         }
 
         var first = new FrameAllocation();
-        for (var volley = 0; volley < FirstVolleys; volley++)
+        var firstVolleys = 0;
+        while (PlayerLevel < WarmLevel && firstVolleys < MostFirstVolleys)
         {
-            Volley(game, volley, first, first);
+            Volley(game, firstVolleys++, first, first);
         }
 
         var logic = new List<double>();
@@ -65,10 +70,12 @@ sealed class HeadlessFigures(Report report)
         var worst = logic.Order().ElementAt((int)(logic.Count * 0.99));
         report.Add("battle logic of one frame, without drawing", Report.Ms(mean), "-", Report.Ms(LogicMarkMs), mean <= LogicMarkMs,
             $"mean over {logic.Count} frames of shots; p99 {Report.Ms(worst)}");
-        var before = $"; the {FirstVolleys} volleys before: {first.Allocating} of {first.Frames} frames allocate, at most {Report.Bytes(first.Most)}";
+        var before = $"; the {firstVolleys} volleys before, to level {PlayerLevel}: {first.Allocating} of {first.Frames} frames allocate, at most {Report.Bytes(first.Most)}";
         AllocationFigure("allocation in a frame, aiming", aiming, game.Picture.Count, before);
         AllocationFigure("allocation in a frame, flight", flight, game.Picture.Count, before);
     }
+
+    static int PlayerLevel => ManagerGame.Instance?.Player.Level ?? 0;
 
     static int FlightFrames => (int)(Routes.FlightSeconds * 60);
 

@@ -293,10 +293,19 @@ public sealed partial class SceneGame : Component
         Animate(1);
     }
 
-    /// <summary>The stored texts of the chests this run may win, this level's and the next's, made before its first shot.</summary>
+    /// <summary>
+    /// The stored texts of the chests a run may win, made before its first shot: every level's of the content, the
+    /// current one's and the next's (past the content's last, levels are made as they come).
+    /// </summary>
     void PrepareChestTexts()
     {
         var texts = Game.Player.ChestTexts;
+        var levels = Game.ArrayLevels;
+        for (var i = 0; i < levels.Count; i++)
+        {
+            texts.PrepareLevel(levels[i]);
+        }
+
         var level = Game.CurrentLevel.CurrentDataLevel;
         texts.PrepareLevel(level);
         if (Game.GetDataLevel(level.Level + 1) is { } next)

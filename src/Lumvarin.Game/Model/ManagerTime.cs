@@ -8,7 +8,7 @@ public sealed class ManagerTime : Component
     static ManagerTime? _instance;
 
     // Every waiting action in one list walked by one routine, so that a delay asked for mid-battle makes no routine of its own.
-    readonly List<Waiting> _waiting = [];
+    readonly List<Waiting> _waiting = new(capacity: 16);
     Routine? _clock;
 
     public static ManagerTime? Instance => Component.IsAlive(_instance) ? _instance : null;

@@ -73,6 +73,13 @@ public sealed class ManagerSounds : Component
         volumeGlobalBackgrounds = _soundOnBackgrounds ? 1f : 0f;
 
         arrayItemAudioSource.Clear();
+
+        // Sources for the sounds a busy battle plays at once, so that a crowded moment adds none mid-shot.
+        for (var i = 0; i < KeptSources; i++)
+        {
+            arrayItemAudioSource.Add(ItemAudioSource.CreateUnder(Node));
+        }
+
         foreach (var clip in arrayJustClips)
         {
             arraySounds.Add(DataSound.Create(clip, 1f));
@@ -196,6 +203,8 @@ public sealed class ManagerSounds : Component
         return null;
     }
 
+    const int KeptSources = 12;
+
     static ItemAudioSource? Take(string name, out DataSound? record)
     {
         var service = Instance;
@@ -206,7 +215,16 @@ public sealed class ManagerSounds : Component
         }
 
         var pool = service.arrayItemAudioSource;
-        var free = pool.Find(static s => s.state == SOURCE_STATE.PASSIVE);
+        ItemAudioSource? free = null;
+        foreach (var source in pool)
+        {
+            if (source.state == SOURCE_STATE.PASSIVE)
+            {
+                free = source;
+                break;
+            }
+        }
+
         if (free is null)
         {
             free = ItemAudioSource.CreateUnder(service.Node);

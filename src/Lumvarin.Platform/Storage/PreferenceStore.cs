@@ -39,7 +39,15 @@ public sealed class PreferenceStore
         _storage = storage;
         _errors = errors;
         Load();
+
+        // Room for the keys a game adds as it goes (won chests, badges, tasks), so that a new key set
+        // mid-battle grows no table.
+        _ints.EnsureCapacity(_ints.Count + Room);
+        _floats.EnsureCapacity(_floats.Count + Room);
+        _strings.EnsureCapacity(_strings.Count + Room);
     }
+
+    const int Room = 256;
 
     /// <summary>How many times the store has been written, for tests of batching.</summary>
     public int Writes { get; private set; }

@@ -51,6 +51,28 @@ static class HouseAdPicker
         }
     }
 
+    /// <summary>Makes every advert's texts and picture paths as the banner comes in, before its first turn.</summary>
+    public static void Prepare()
+    {
+        if (ManagerGame.Instance is not { } game)
+        {
+            return;
+        }
+
+        if (game.arrayCharsShop.Count > 0)
+        {
+            TitleOf(game, game.arrayCharsShop[0].Name);
+            Portrait(game.arrayCharsShop[0].CharID);
+        }
+
+        if (game.arrayLocations.Count > 0)
+        {
+            VisitOf(game, game.arrayLocations[0].Name);
+        }
+
+        Icon(LocationIds.WithBackground[0]);
+    }
+
     static string TitleOf(ManagerGame game, string hero)
     {
         if (!HeroTitles.TryGetValue(hero, out var title))

@@ -117,6 +117,7 @@ sealed partial class HouseAds : Component, IAdsSdk
         root.SetActive(true);
         var rect = root.Get<UiRect>()!;
         root.Tween(-rect.Size.Y, 0, SlideSeconds, Ease.OutQuad, y => rect.AnchoredPosition = new Vector2(0, y)).Unscaled();
+        HouseAdPicker.Prepare();
         _bannerTurns = StartRoutine(TurnBanner());
         return true;
     }

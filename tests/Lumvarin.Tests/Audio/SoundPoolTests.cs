@@ -27,7 +27,7 @@ public sealed class SoundPoolTests
             Assert.Null(ManagerSounds.PlayEffect2("fx_nothing"));
             Assert.Equal(-1, ManagerSounds.PlayBackground("Fx_click"));
             ManagerSounds.StopSound("fx_nothing", 0.5f);
-            Assert.Empty(rig.Pool);
+            Assert.All(rig.Pool, static source => Assert.Equal(SOURCE_STATE.PASSIVE, source.state));
         }
 
         using var bare = new SoundRig(withService: false);

@@ -1,4 +1,5 @@
 using Lumvarin.Game.Battle;
+using Lumvarin.Game.Model;
 using Lumvarin.Platform;
 using Lumvarin.Scenes;
 using Lumvarin.Tests.Harness;
@@ -103,6 +104,47 @@ public sealed class FrameAllocationTests
 
         Assert.Equal(2, answered);
         Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void ALevelPassedWithItsChestsAllocatesNothingOnceTwoLevelsHaveBeenPlayed()
+    {
+        using var duel = Duel.Start();
+        var picture = new DrawList();
+
+        // The first two levels win tower and task chests, fly them into their button and pass a level, and the
+        // banner of adverts comes in: what those frames keep, and what the runtime makes at a first call, is made there.
+        while (duel.Player.Level < 3)
+        {
+            Kill(duel, picture);
+        }
+
+        Assert.Contains(ManagerGame.Instance!.CurrentLevel.ArrayTowers, static t => t.HasChest);
+        var chests = duel.Player.GetWonChestsCount();
+        long most = 0;
+        while (duel.Player.Level < 4)
+        {
+            most = Math.Max(most, Kill(duel, picture));
+        }
+
+        most = Math.Max(most, FramesUntil(duel, picture, () => duel.State == GameState.GAME));
+
+        Assert.True(duel.Player.GetWonChestsCount() > chests);
+        Assert.Equal(0, most);
+    }
+
+    /// <summary>A well aimed shot at the enemy in front, measured from the press to the next enemy standing ready.</summary>
+    static long Kill(Duel duel, DrawList picture)
+    {
+        Assert.True(duel.WaitFor(GameState.GAME, 8f));
+        var enemy = duel.Scene.Enemies[0];
+        var hold = Aim.Best(Aim.Predict(duel.Scene.itemPlayer, enemy));
+        duel.Press();
+        var most = Frames(duel.Game, picture, hold);
+        duel.Release();
+        most = Math.Max(most, FramesUntil(duel, picture, () => duel.State is GameState.WAITNEXT or GameState.TONEXT));
+        Assert.Equal(CharState.DEAD, enemy.charState);
+        return Math.Max(most, FramesUntil(duel, picture, () => duel.State == GameState.GAME));
     }
 
     /// <summary>The most any frame allocated until the condition held, failing after ten seconds.</summary>
