@@ -1,3 +1,4 @@
+using System.Text;
 using FontStashSharp;
 using Lumvarin.Platform;
 using Microsoft.Xna.Framework;
@@ -16,6 +17,9 @@ sealed class TextPainter : IDisposable
     const float DegreesToRadians = MathF.PI / 180f;
 
     readonly FontSystem?[] _faces = new FontSystem?[2];
+
+    /// <summary>The line being drawn; it grows only for a longer line than any before.</summary>
+    readonly StringBuilder _line = new(capacity: 64);
 
     public TextPainter(IResourceFiles files, IErrorSink errors)
     {
@@ -46,7 +50,7 @@ sealed class TextPainter : IDisposable
     public void Draw(QuadBatch batch, in DrawCommand text, Letterbox box)
     {
         var face = _faces[(int)text.Font] ?? _faces[0];
-        if (face is null || text.Text is null)
+        if (face is null || text.Text.IsEmpty)
         {
             return;
         }
@@ -60,18 +64,19 @@ sealed class TextPainter : IDisposable
         var origin = box.ToWindow(text.A);
         var position = new Vector2(origin.X, origin.Y);
         var rotation = -text.Rotation * DegreesToRadians;
-        var segment = new StringSegment(text.Text, text.TextStart, text.TextLength);
 
+        // The line's characters may lie in a string or in a label's buffer; the kept builder carries either without a new string.
+        _line.Clear().Append(text.Text.Span);
         if (text.OutlineWidth > 0 && text.Outline.A > 0)
         {
             var amount = Math.Max(1, (int)MathF.Round(text.OutlineWidth * box.Scale / fit));
 
             // A stroked line is laid out shifted by the stroke; its pivot takes that back.
-            font.DrawText(batch, segment, position, Premultiplied.Of(text.Outline), rotation, new Vector2(amount, amount), scale,
+            font.DrawText(batch, _line, position, Premultiplied.Of(text.Outline), rotation, new Vector2(amount, amount), scale,
                 effect: FontSystemEffect.Stroked, effectAmount: amount);
         }
 
-        font.DrawText(batch, segment, position, Premultiplied.Of(text.Color), rotation, Vector2.Zero, scale);
+        font.DrawText(batch, _line, position, Premultiplied.Of(text.Color), rotation, Vector2.Zero, scale);
     }
 
     void Load(FontFace face, string file, IResourceFiles files, IErrorSink errors)

@@ -46,13 +46,13 @@ public sealed class DrawList
         command.D = d;
         command.Color = color.WithAlpha(color.A * Alpha);
         command.Blend = blend;
-        command.Text = null;
+        command.Text = default;
     }
 
     /// <summary>One line of text whose top left is at <paramref name="origin"/>.</summary>
-    public void Text(string text, int start, int length, FontFace font, float size, Vector2 origin, float rotation, Vector2 scale, Color color, Color outline, float outlineWidth)
+    public void Text(ReadOnlyMemory<char> line, FontFace font, float size, Vector2 origin, float rotation, Vector2 scale, Color color, Color outline, float outlineWidth)
     {
-        if (color.A * Alpha <= 0f || length <= 0)
+        if (color.A * Alpha <= 0f || line.IsEmpty)
         {
             return;
         }
@@ -60,9 +60,7 @@ public sealed class DrawList
         ref var command = ref Next();
         command.Kind = DrawKind.Text;
         command.Texture = null;
-        command.Text = text;
-        command.TextStart = start;
-        command.TextLength = length;
+        command.Text = line;
         command.Font = font;
         command.Size = size;
         command.A = origin;

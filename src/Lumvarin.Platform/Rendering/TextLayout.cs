@@ -14,8 +14,11 @@ public sealed class TextLayout
     /// <summary>Made with the layout, as every shown text has a line: a label first drawn mid-game allocates nothing.</summary>
     readonly List<TextLine> _lines = new(capacity: 4);
 
-    /// <summary>The text as drawn: the source with missing characters replaced.</summary>
-    public string Shown { get; private set; } = string.Empty;
+    /// <summary>Holds the shown text when a character had to be replaced; grown only for a longer text.</summary>
+    char[] _replaced = [];
+
+    /// <summary>The text as drawn: the source itself, or a copy of it with missing characters replaced.</summary>
+    public ReadOnlyMemory<char> Shown { get; private set; }
 
     public IReadOnlyList<TextLine> Lines => _lines;
 
@@ -51,11 +54,12 @@ public sealed class TextLayout
     public void Clear()
     {
         _lines.Clear();
-        Shown = string.Empty;
+        Shown = default;
         Fits = false;
     }
 
-    public void Lay(string text, FontMetrics font, Vector2 box, float size, float minSize, bool bestFit, bool wrap, float lineSpacing)
+    /// <summary>Lays <paramref name="text"/> out; the layout keeps showing it, so its characters must stay as they are until the next layout.</summary>
+    public void Lay(ReadOnlyMemory<char> text, FontMetrics font, Vector2 box, float size, float minSize, bool bestFit, bool wrap, float lineSpacing)
     {
         Shown = Replace(text, font);
         if (!bestFit || minSize >= size)
@@ -82,7 +86,7 @@ public sealed class TextLayout
         Size = size;
         LineHeight = (font.Ascent - font.Descent) * size;
         LineAdvance = font.LineHeight * size * lineSpacing;
-        var text = Shown;
+        var text = Shown.Span;
         var limit = wrap ? box.X : float.PositiveInfinity;
         var brokeWord = false;
         var start = 0;
@@ -108,7 +112,7 @@ public sealed class TextLayout
     }
 
     /// <summary>One line from <paramref name="start"/>: its length, where the next begins, its width, and whether a word was cut.</summary>
-    static (int Length, int Next, float Width, bool Broke) NextLine(string text, int start, FontMetrics font, float size, float limit, bool breakWords)
+    static (int Length, int Next, float Width, bool Broke) NextLine(ReadOnlySpan<char> text, int start, FontMetrics font, float size, float limit, bool breakWords)
     {
         var width = 0f;
         var breakAt = -1;
@@ -166,7 +170,7 @@ public sealed class TextLayout
         return (text.Length - start, text.Length + 1, TrimmedWidth(text, start, text.Length, width, font, size), limit < width);
     }
 
-    static float TrimmedWidth(string text, int start, int end, float width, FontMetrics font, float size)
+    static float TrimmedWidth(ReadOnlySpan<char> text, int start, int end, float width, FontMetrics font, float size)
     {
         for (var i = end - 1; i >= start && text[i] == ' '; i--)
         {
@@ -176,23 +180,33 @@ public sealed class TextLayout
         return width;
     }
 
-    static string Replace(string text, FontMetrics font)
+    ReadOnlyMemory<char> Replace(ReadOnlyMemory<char> text, FontMetrics font)
     {
-        foreach (var c in text)
+        var source = text.Span;
+        var first = 0;
+        while (first < source.Length && (source[first] == '\n' || font.Has(source[first])))
         {
-            if (c != '\n' && !font.Has(c))
-            {
-                return string.Create(text.Length, (text, font), static (span, state) =>
-                {
-                    for (var i = 0; i < span.Length; i++)
-                    {
-                        var c = state.text[i];
-                        span[i] = c == '\n' || state.font.Has(c) ? c : Missing;
-                    }
-                });
-            }
+            first++;
         }
 
-        return text;
+        if (first == source.Length)
+        {
+            return text;
+        }
+
+        if (_replaced.Length < source.Length)
+        {
+            _replaced = new char[Math.Max(source.Length, _replaced.Length * 2)];
+        }
+
+        var shown = _replaced.AsSpan(0, source.Length);
+        source[..first].CopyTo(shown);
+        for (var i = first; i < source.Length; i++)
+        {
+            var c = source[i];
+            shown[i] = c == '\n' || font.Has(c) ? c : Missing;
+        }
+
+        return _replaced.AsMemory(0, source.Length);
     }
 }

@@ -5,7 +5,9 @@ namespace Lumvarin.Platform;
 /// <summary>
 /// Outlined text in the node's rectangle: wrapped at spaces, aligned, and with best fit sized down between
 /// a maximum and a minimum so that it shrinks or wraps rather than leave its box. The layout is kept until
-/// the text, the style or the box changes, so drawing an unchanged label costs no allocation.
+/// the text, the style or the box changes, so drawing an unchanged label costs no allocation. A number or a
+/// short composed text can be set from characters into a buffer the label keeps (<see cref="SetNumber"/>,
+/// <see cref="SetText(ReadOnlySpan{char})"/>), so that a counter changing every frame makes no string.
 /// </summary>
 public sealed class Label : Graphic
 {
@@ -14,8 +16,19 @@ public sealed class Label : Graphic
 
     const float DegreesPerRadian = 180f / MathF.PI;
 
+    /// <summary>The first buffer holds any count and its prefix, so a counter sizes it once.</summary>
+    const int FirstCapacity = 32;
+
     readonly TextLayout _layout = new();
-    string _text = string.Empty;
+
+    /// <summary>The text as a string: the one set, or made from the buffer when read; null until then.</summary>
+    string? _text = string.Empty;
+
+    /// <summary>The characters of a text set from characters; they are what is shown while <see cref="_fromChars"/>.</summary>
+    char[] _chars = [];
+    int _length;
+    bool _fromChars;
+
     FontFace _font;
     float _fontSize = 48f;
     float _minSize = 24f;
@@ -25,11 +38,26 @@ public sealed class Label : Graphic
     Vector2 _laidBox = new(float.NaN);
     bool _dirty = true;
 
+    /// <summary>The shown text; reading one set from characters makes its string, once for each change.</summary>
     public string Text
     {
-        get => _text;
-        set => Set(ref _text, value ?? string.Empty);
+        get => _text ??= new string(_chars, 0, _length);
+        set
+        {
+            value ??= string.Empty;
+            if (Content.Span.SequenceEqual(value))
+            {
+                _text ??= value;
+                return;
+            }
+
+            _text = value;
+            _fromChars = false;
+            _dirty = true;
+        }
     }
+
+    ReadOnlyMemory<char> Content => _fromChars ? _chars.AsMemory(0, _length) : _text.AsMemory();
 
     public FontFace Font
     {
@@ -76,6 +104,36 @@ public sealed class Label : Graphic
 
     /// <summary>The outline's width in canvas units; 0 draws none.</summary>
     public float OutlineWidth { get; set; } = 4f;
+
+    /// <summary>Shows these characters, copied into the label's buffer; the same characters as now change nothing.</summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (Content.Span.SequenceEqual(text))
+        {
+            return;
+        }
+
+        if (_chars.Length < text.Length)
+        {
+            _chars = new char[Math.Max(text.Length, Math.Max(FirstCapacity, _chars.Length * 2))];
+        }
+
+        text.CopyTo(_chars);
+        _length = text.Length;
+        _fromChars = true;
+        _text = null;
+        _dirty = true;
+    }
+
+    /// <summary>Shows an interpolated text such as <c>$"{kills} / {total}"</c>, numbers in invariant digits, without making a string.</summary>
+    public void SetText(ref LabelTextHandler text)
+    {
+        SetText(text.Written);
+        text.Return();
+    }
+
+    /// <summary>Shows a number in invariant digits, without making a string.</summary>
+    public void SetNumber(long value) => SetText($"{value}");
 
     /// <summary>The lines as they are drawn now.</summary>
     public TextLayout Layout
@@ -125,7 +183,7 @@ public sealed class Label : Graphic
         {
             var line = lines[i];
             var origin = Vector2.Transform(Origin(layout, i, line.Width), toScreen);
-            list.Text(layout.Shown, line.Start, line.Length, _font, layout.Size, origin, rotation, scale, color, OutlineColor * Tint, OutlineWidth);
+            list.Text(layout.Shown.Slice(line.Start, line.Length), _font, layout.Size, origin, rotation, scale, color, OutlineColor * Tint, OutlineWidth);
         }
     }
 
@@ -169,7 +227,7 @@ public sealed class Label : Graphic
             return;
         }
 
-        _layout.Lay(_text, font, box, _fontSize, _minSize, _bestFit, _wrap, _lineSpacing);
+        _layout.Lay(Content, font, box, _fontSize, _minSize, _bestFit, _wrap, _lineSpacing);
     }
 
     void Set<T>(ref T field, T value)

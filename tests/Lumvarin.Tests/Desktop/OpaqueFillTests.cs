@@ -78,7 +78,7 @@ public class OpaqueFillTests
 
         if (kind == "text")
         {
-            list.Text("PLAY", 0, 4, FontFace.ExtraBold, 60, a, 0, Vector2.One, color, Color.Black, 4);
+            list.Text("PLAY".AsMemory(), FontFace.ExtraBold, 60, a, 0, Vector2.One, color, Color.Black, 4);
         }
         else
         {

@@ -94,7 +94,7 @@ public sealed class ScreenFrameTests
         int NameAt(int card)
         {
             var name = carousel._items[card].Text_LocationName.Text;
-            return Array.FindLastIndex(commands, c => c.Kind == DrawKind.Text && c.Text is not null && c.Text.AsSpan(c.TextStart, c.TextLength).SequenceEqual(name));
+            return Array.FindLastIndex(commands, c => c.Kind == DrawKind.Text && c.Text.Span.SequenceEqual(name));
         }
 
         int PictureAt(int card)

@@ -18,8 +18,8 @@ public sealed class LabelTests
         foreach (var line in layout.Lines)
         {
             Assert.InRange(line.Width, 1f, 500f);
-            Assert.NotEqual(' ', layout.Shown[line.Start]);
-            Assert.NotEqual(' ', layout.Shown[line.Start + line.Length - 1]);
+            Assert.NotEqual(' ', layout.Shown.Span[line.Start]);
+            Assert.NotEqual(' ', layout.Shown.Span[line.Start + line.Length - 1]);
         }
 
         var commands = ui.Draw();
@@ -28,7 +28,7 @@ public sealed class LabelTests
         Assert.Equal(new Vector2(100, 100), commands[0].A);
         Assert.Equal(100 + layout.LineAdvance, commands[1].A.Y, 3);
         Assert.Equal(Label.Plum, commands[0].Outline);
-        Assert.Equal(string.Join(' ', layout.Lines.Select(l => layout.Shown.Substring(l.Start, l.Length))), hint.Text);
+        Assert.Equal(string.Join(' ', layout.Lines.Select(l => layout.Shown.Slice(l.Start, l.Length).ToString())), hint.Text);
     }
 
     [Fact]
@@ -46,7 +46,7 @@ public sealed class LabelTests
 
         // At one size larger it would leave the box.
         var larger = new TextLayout();
-        larger.Lay(title.Text, ui.Engine.Resources.Fonts.Get(FontFace.ExtraBold), new Vector2(400, 200), layout.Size + 1, layout.Size + 1, false, false, 1);
+        larger.Lay(title.Text.AsMemory(), ui.Engine.Resources.Fonts.Get(FontFace.ExtraBold), new Vector2(400, 200), layout.Size + 1, layout.Size + 1, false, false, 1);
         Assert.True(larger.Width > 400);
 
         // Short words wrap before they shrink.
@@ -80,9 +80,95 @@ public sealed class LabelTests
 
         Assert.False(font.Has('\u4E2D'));
         var layout = new TextLayout();
-        layout.Lay("a\u4E2Db", font, new Vector2(1000, 100), 40, 40, false, false, 1);
-        Assert.Equal("a?b", layout.Shown);
+        layout.Lay("a\u4E2Db".AsMemory(), font, new Vector2(1000, 100), 40, 40, false, false, 1);
+        Assert.Equal("a?b", layout.Shown.ToString());
         Assert.Equal(font.Advance('?') * 40, layout.Width - ((font.Advance('a') + font.Advance('b')) * 40), 1);
+    }
+
+    [Fact]
+    public void CharactersFromABufferAreReplacedAndMeasuredAsTheSameString()
+    {
+        using var ui = new UiFixture();
+        var font = ui.Engine.Resources.Fonts.Get(FontFace.ExtraBold);
+        var layout = new TextLayout();
+
+        // One layout in turn, so that each text finds what the one before left in the layout's own buffer.
+        (string Text, string Shown)[] cases =
+        [
+            ("a\u4E2Db", "a?b"),
+            ("\u4E2D\u4E2D\u4E2D\u4E2D\u4E2D 7", "????? 7"),
+            ("\u4E2D", "?"),
+            ("12\n\u4E2D3", "12\n?3"),
+            ("1250", "1250"),
+        ];
+        foreach (var (text, shown) in cases)
+        {
+            layout.Lay(text.AsMemory(), font, new Vector2(1000, 300), 40, 40, false, false, 1);
+            Assert.Equal(shown, layout.Shown.ToString());
+            var lines = layout.Lines.ToArray();
+
+            var buffer = ("##" + text + "##").ToCharArray();
+            layout.Lay(buffer.AsMemory(2, text.Length), font, new Vector2(1000, 300), 40, 40, false, false, 1);
+            Assert.Equal(shown, layout.Shown.ToString());
+            Assert.Equal(lines, layout.Lines);
+        }
+    }
+
+    [Fact]
+    public void ACounterSetFromNumbersAllocatesNothingAfterItsFirstSizingAndReadsBackItsText()
+    {
+        using var ui = new UiFixture();
+        ui.Screen(
+            Ui.Text("Coins", Ui.At(Anchor.TopLeft, w: 400, h: 100), "0", Plain).As(out Label coins),
+            Ui.Text("Score", Ui.At(Anchor.TopLeft, 0, -100, 400, 100), "", Plain).As(out Label score),
+            Ui.Text("Task", Ui.At(Anchor.TopLeft, 0, -200, 400, 100), "", Plain).As(out Label task));
+        coins.SetNumber(290);
+        score.SetText($"Score: {290}");
+        task.SetText($"{0} / {10}");
+        ui.Draw();
+
+        // A count-up across 299, past which every number would otherwise be a new string.
+        long most = 0;
+        for (var v = 290; v <= 1200; v++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            coins.SetNumber(v);
+            score.SetText($"Score: {v}");
+            task.SetText($"{v % 11} / {10}");
+            ui.Engine.Draw(ui.List);
+            most = Math.Max(most, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal(0, most);
+        Assert.Equal(("1200", "Score: 1200", "1 / 10"), (coins.Text, score.Text, task.Text));
+        Assert.Equal(["1200", "Score: 1200", "1 / 10"], ui.Draw().ToArray().Select(c => c.Text.ToString()));
+
+        // A string set again after characters, and characters longer than any before, show and read back whole.
+        coins.Text = "START";
+        Assert.Equal("START", ui.Draw()[0].Text.ToString());
+        coins.SetText($"{long.MaxValue:N0} coins and {long.MinValue} more");
+        Assert.Equal("9,223,372,036,854,775,807 coins and -9223372036854775808 more", coins.Text);
+    }
+
+    [Fact]
+    public void SettingTheSameCharactersAgainDoesNotLayTheTextAgain()
+    {
+        using var ui = new UiFixture();
+        ui.Screen(Ui.Text("Coins", Ui.At(Anchor.TopLeft, w: 400, h: 100), "", Plain).As(out Label coins));
+        coins.SetNumber(1250);
+        var read = coins.Text;
+
+        // A layout forgotten behind the label's back stays forgotten unless the label lays its text again.
+        coins.Layout.Clear();
+        coins.SetNumber(1250);
+        coins.SetText("1250");
+        coins.Text = "1250";
+        Assert.Empty(coins.Layout.Lines);
+        Assert.Same(read, coins.Text);
+
+        coins.SetNumber(1251);
+        Assert.Single(coins.Layout.Lines);
+        Assert.Equal("1251", coins.Text);
     }
 
     [Theory]

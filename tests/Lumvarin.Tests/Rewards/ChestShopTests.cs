@@ -90,7 +90,7 @@ public sealed class ChestShopTests
             Select(game, chest.ChestID);
             foreach (var label in shop.GO_RewardCards.Where(c => c.Node.ActiveInHierarchy).SelectMany(c => new[] { c.Text_Name, c.Text_Value }))
             {
-                layout.Lay(label.Text, fonts.Get(label.Font), label.Rect.Size, label.FontSize, label.MinSize, label.BestFit, label.Wrap, label.LineSpacing);
+                layout.Lay(label.Text.AsMemory(), fonts.Get(label.Font), label.Rect.Size, label.FontSize, label.MinSize, label.BestFit, label.Wrap, label.LineSpacing);
                 Assert.True(layout.Fits, $"\"{label.Text}\" does not fit {label.Rect.Size}");
             }
         }

@@ -64,9 +64,9 @@ public sealed class QuizDocumentTests
         foreach (var (text, box, style) in boxes)
         {
             var capitals = text.ToUpperInvariant();
-            layout.Lay(capitals, Store.Fonts.Get(style.Font), box, style.Size, style.MinSize, style.BestFit, style.Wrap, style.LineSpacing);
+            layout.Lay(capitals.AsMemory(), Store.Fonts.Get(style.Font), box, style.Size, style.MinSize, style.BestFit, style.Wrap, style.LineSpacing);
             Assert.True(layout.Fits, $"\"{capitals}\" does not fit {box}");
-            Assert.Equal(capitals, layout.Shown);
+            Assert.Equal(capitals, layout.Shown.ToString());
         }
     }
 
