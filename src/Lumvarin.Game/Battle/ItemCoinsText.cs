@@ -12,12 +12,12 @@ public sealed class ItemCoinsText : Component
     public float time = 1f;
     public Color color = new(1f, 0.85f, 0.2f);
 
-    public void Activate(Vector3 position, string text)
+    public void Activate(Vector3 position, int coins)
     {
         Node.SetActive(true);
         Node.Position = position;
         Text_Coins.Color = color with { A = 1f };
-        Text_Coins.Text = text;
+        Text_Coins.SetText($"+{coins}");
         Node.MoveTo(new Vector3(position.X + diffX, position.Y + diffY, position.Z), time);
         Node.Tween(1f, 0f, time, Ease.OutElastic, this, static (t, v) => t.Spring(v)).OnComplete(Node, static n => n.SetActive(false));
     }

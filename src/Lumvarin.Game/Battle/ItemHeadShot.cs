@@ -11,10 +11,6 @@ public sealed class ItemHeadShot : Component
     public Node Item_HeadShotCount = null!;
     public Label Text_Count = null!;
 
-    /// <summary>Streaks shown without a new string.</summary>
-    const int KeptStreaks = 64;
-    readonly CountTexts _streaks = new(string.Empty, KeptStreaks);
-
     protected override void OnCreate() => Hide();
 
     public void Activate(int count)
@@ -23,7 +19,7 @@ public sealed class ItemHeadShot : Component
         GO_Container.KillTweens();
         canvasGroup.Alpha = 1f;
         GO_Container.LocalScale = Vector3.Zero;
-        Text_Count.Text = _streaks.Of(count);
+        Text_Count.SetNumber(count);
         Item_HeadShotCount.SetActive(count != 1);
         var target = count != 1 ? 0.8f : 1f;
         GO_Container.Tween(0f, target, 0.3f, Ease.OutElastic, GO_Container, static (c, v) => c.LocalScale = new Vector3(v))

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Lumvarin.Platform;
 
@@ -10,8 +9,13 @@ public sealed class ItemLevel : Component
     public Label Text_Level = null!;
     public Node Image_Glow = null!;
     public Image Image_Back = null!;
+    int _level;
 
-    public void SetLevel(int level) => Text_Level.Text = level.ToString(CultureInfo.InvariantCulture);
+    public void SetLevel(int level)
+    {
+        _level = level;
+        Text_Level.SetNumber(level);
+    }
 
     public void Animate(int mode)
     {
@@ -20,7 +24,7 @@ public sealed class ItemLevel : Component
             return;
         }
 
-        _next = (int.TryParse(Text_Level.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : 0) + 1;
+        _next = _level + 1;
         var text = Text_Level.Node;
         text.LocalScale = Vector3.One;
         text.Tween(1f, 1.3f, 0.15f, Ease.InBounce, this, static (b, v) =>

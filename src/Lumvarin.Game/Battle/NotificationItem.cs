@@ -1,4 +1,3 @@
-using System.Globalization;
 using Lumvarin.Platform;
 
 namespace Lumvarin.Game.Battle;
@@ -10,7 +9,7 @@ public sealed class NotificationItem : Component
 
     public void SetValue(int value)
     {
-        Text_Value.Text = value.ToString(CultureInfo.InvariantCulture);
+        Text_Value.SetNumber(value);
         Node.SetActive(value > 0);
     }
 }

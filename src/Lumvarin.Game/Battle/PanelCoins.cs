@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Lumvarin.Game.Model;
 using Lumvarin.Platform;
@@ -56,11 +55,11 @@ public sealed class PanelCoins : Component
         if (anim)
         {
             Text_Coins.Node.KillTweens();
-            Text_Coins.Node.Tween(_coinsLast, balance, CountSeconds, Ease.InExpo, Text_Coins, static (t, v) => t.Text = ((int)v).ToString(CultureInfo.InvariantCulture));
+            Text_Coins.Node.Tween(_coinsLast, balance, CountSeconds, Ease.InExpo, Text_Coins, static (t, v) => t.SetNumber((int)v));
         }
         else
         {
-            Text_Coins.Text = balance.ToString(CultureInfo.InvariantCulture);
+            Text_Coins.SetNumber(balance);
         }
 
         _coinsLast = balance;

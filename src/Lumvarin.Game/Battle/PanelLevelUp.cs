@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Lumvarin.Game.Model;
 using Lumvarin.Game.Services;
@@ -21,7 +20,7 @@ public sealed class PanelLevelUp : Component
     public void Activate(int level)
     {
         ManagerSounds.PlayEffect("fx_success1");
-        Text_Level.Text = level.ToString(CultureInfo.InvariantCulture);
+        Text_Level.SetNumber(level);
         GO_Content.SetActive(true);
         GO_Content.KillTweens();
         GO_Content.Tween(0f, 1f, InSeconds, Ease.OutBack, GO_Content, Flat);

@@ -13,13 +13,9 @@ public sealed class PanelScore : Component
     public Node GO_Content = null!;
     bool _isHiden;
 
-    /// <summary>Scores a run reaches without a new string.</summary>
-    const int KeptScores = 256;
-    readonly CountTexts _scores = new("Score: ", KeptScores);
-
     public void Activate()
     {
-        Text_Score.Text = _scores.Of(0);
+        Text_Score.Text = "Score: 0";
         Show();
         _isHiden = false;
     }
@@ -30,7 +26,7 @@ public sealed class PanelScore : Component
 
     public void UpdateScore(int score)
     {
-        Text_Score.Text = _scores.Of(score);
+        Text_Score.SetText($"Score: {score}");
         if (_isHiden)
         {
             return;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Lumvarin.Game.Model;
 using Lumvarin.Platform;
@@ -42,7 +41,7 @@ public sealed class PanelTask : Component
 
         GO_Content.AnchoredPosition = new Vector2(GO_Content.AnchoredPosition.X, ShownY);
         canvasGroup.Alpha = 1f;
-        Text_ReviveCoins.Text = Progress(dataLiveTask.EnemyCount, dataLiveTask.EnemyTotalCount);
+        Text_ReviveCoins.SetText($"{dataLiveTask.EnemyCount} / {dataLiveTask.EnemyTotalCount}");
         if (_shownEnemy != dataLiveTask.EnemyID || Image_Enemy.Sprite is null)
         {
             _shownEnemy = dataLiveTask.EnemyID;
@@ -56,30 +55,7 @@ public sealed class PanelTask : Component
         GO_BackInDone.SetActive(done);
     }
 
-    // "3 / 5" for every count of a task's total, made the first time a task of that total shows: a kill writes no string.
-    readonly Dictionary<int, string[]> _progress = [];
     Chars _shownEnemy = Chars.None;
-
-    string Progress(int count, int total)
-    {
-        if (total < 0 || count < 0 || count > total)
-        {
-            return count.ToString(CultureInfo.InvariantCulture) + " / " + total.ToString(CultureInfo.InvariantCulture);
-        }
-
-        if (!_progress.TryGetValue(total, out var texts))
-        {
-            texts = new string[total + 1];
-            for (var i = 0; i <= total; i++)
-            {
-                texts[i] = i.ToString(CultureInfo.InvariantCulture) + " / " + total.ToString(CultureInfo.InvariantCulture);
-            }
-
-            _progress[total] = texts;
-        }
-
-        return texts[count];
-    }
 
     public void Show()
     {

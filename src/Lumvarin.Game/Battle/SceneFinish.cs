@@ -65,12 +65,6 @@ public sealed class SceneFinish : Component
         yield return Wait.Frame;
     }
 
-    // The screen's texts, kept while their numbers stay: a fall writes the score from those made with the screen.
-    const int KeptScores = 256;
-    readonly CountTexts _scores = new(string.Empty, KeptScores);
-    readonly NumberText _best = new("Best:");
-    readonly NumberText _revive = new("REVIVE FOR  ");
-
     public void Activate(int score)
     {
         _chosen = false;
@@ -83,9 +77,9 @@ public sealed class SceneFinish : Component
         var locationID = GameParams.On ? GameParams.Instance!.locationID : ManagerGame.Instance?.CurrentLocation?.LocationID ?? string.Empty;
         PlaceShadow(locationID);
         var game = ManagerGame.Instance!;
-        Text_Score.Text = _scores.Of(score);
-        Text_BestScore.Text = _best.Of(game.Player.BestScore);
-        Text_ReviveCoins.Text = _revive.Of(game.ReviveCoins);
+        Text_Score.SetNumber(score);
+        Text_BestScore.SetText($"Best:{game.Player.BestScore}");
+        Text_ReviveCoins.SetText($"REVIVE FOR  {game.ReviveCoins}");
         if (game.CurrentLocation?.DataLiveTask is { } task)
         {
             Panel_Task.dataLiveTask = task;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Lumvarin.Game.Model;
 using Lumvarin.Game.Services;
@@ -96,7 +95,7 @@ public sealed partial class SceneGame
             {
                 var baseCoins = Game.GetWinCoins(HitPlace.BONUS);
                 var total = Game.GetStreakCoins(baseCoins, _headShots, m);
-                _itemCoinsText?.Activate(at, "+" + (total - baseCoins).ToString(CultureInfo.InvariantCulture));
+                _itemCoinsText?.Activate(at, total - baseCoins);
                 ManagerAnalytics.Analytics_ResourceAdd("Coins", total, "kill", "head");
                 player.AddCoinsFromHit(total);
                 coinParticles.Activate(at, baseCoins, counter);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Lumvarin.Game.Model;
 using Lumvarin.Game.Services;
 using Lumvarin.Platform;
@@ -119,8 +118,8 @@ public sealed class PanelBuyMissingCoins : Component
         _crystals = crystals;
         _coins = coins;
         _paid = false;
-        Text_Crystals.Text = crystals.ToString(CultureInfo.InvariantCulture);
-        Text_Coins.Text = coins.ToString(CultureInfo.InvariantCulture);
+        Text_Crystals.SetNumber(crystals);
+        Text_Coins.SetNumber(coins);
         Node.SetActive(true);
         ScaleIn?.Invoke();
     }

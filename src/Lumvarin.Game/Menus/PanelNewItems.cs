@@ -1,5 +1,3 @@
-using System.Globalization;
-using Lumvarin.Game.Battle;
 using Lumvarin.Game.Model;
 using Lumvarin.Platform;
 
@@ -8,9 +6,6 @@ namespace Lumvarin.Game.Menus;
 /// <summary>After a level-up, over the finish screen: how many products are new, and the way back to the menu.</summary>
 public sealed class PanelNewItems : Component
 {
-    /// <summary>The count's texts, made with the popup rather than when it shows.</summary>
-    readonly CountTexts _available = new(string.Empty, 64, " NEW ITEMS ARE AVAILABLE");
-
     public Label Text_Level = null!;
     public Label Text_NewItemsAvailable = null!;
     public Action<int> notification = static _ => { };
@@ -22,8 +17,8 @@ public sealed class PanelNewItems : Component
     {
         var game = ManagerGame.Instance!;
         var n = game.NewChars + game.NewWands + game.NewSpells;
-        Text_Level.Text = game.Player.Level.ToString(CultureInfo.InvariantCulture);
-        Text_NewItemsAvailable.Text = _available.Of(n);
+        Text_Level.SetNumber(game.Player.Level);
+        Text_NewItemsAvailable.SetText($"{n} NEW ITEMS ARE AVAILABLE");
         notification(n);
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Lumvarin.Game.Model;
 using Lumvarin.Platform;
 
@@ -36,11 +35,11 @@ public sealed class PanelUpper : Component
         Shop.OnProductPurchaseNotEnoughCrystals -= OnProductPurchaseNotEnoughCrystals;
     }
 
-    public void OnPlayerLevelChanged(int level) => Text_PlayerLevel.Text = level.ToString(CultureInfo.InvariantCulture);
+    public void OnPlayerLevelChanged(int level) => Text_PlayerLevel.SetNumber(level);
 
-    public void OnCoinsValueChanged(int count) => Text_CoinsValue.Text = count.ToString(CultureInfo.InvariantCulture);
+    public void OnCoinsValueChanged(int count) => Text_CoinsValue.SetNumber(count);
 
-    public void OnCrystalsValueChanged(int count) => Text_CrystalsValue.Text = count.ToString(CultureInfo.InvariantCulture);
+    public void OnCrystalsValueChanged(int count) => Text_CrystalsValue.SetNumber(count);
 
     public void OnProductPurchaseNotEnoughCoins() => Alert(Text_CoinsValue);
 

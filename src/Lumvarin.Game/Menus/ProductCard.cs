@@ -1,4 +1,3 @@
-using System.Globalization;
 using Lumvarin.Game.Model;
 using Lumvarin.Game.Services;
 using Lumvarin.Platform;
@@ -71,7 +70,7 @@ public abstract class ProductCard : ScrollItem, IPointerClickHandler
             Image_Icon.Sprite = Picture(resources);
         }
 
-        Text_Level.Text = Product.Level.ToString(CultureInfo.InvariantCulture);
+        Text_Level.SetNumber(Product.Level);
     }
 
     public virtual void UpdateUI()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Lumvarin.Game.Model;
 using Lumvarin.Game.Services;
@@ -134,9 +133,8 @@ public sealed class ScrollItemLocation : Component
     {
         Node.Name = "GO_" + _location.Name;
         Text_LocationName.Text = _location.Name.ToUpperInvariant();
-        var level = _location.Level.ToString(CultureInfo.InvariantCulture);
-        Text_LocationLevel.Text = "LEVEL " + level;
-        Text_UnlocksAtLevel.Text = "UNLOCKS AT LEVEL " + level;
+        Text_LocationLevel.SetText($"LEVEL {_location.Level}");
+        Text_UnlocksAtLevel.SetText($"UNLOCKS AT LEVEL {_location.Level}");
         Image_LocationIcon.Sprite = Picture(_location);
         _particles = Particles(_location);
         _taskStartScalingOutDistance = Screen.DesignWidth * TaskScaleOutShare;
@@ -204,7 +202,7 @@ public sealed class ScrollItemLocation : Component
         GO_TaskCheckIcon.SetActive(task.State == TaskState.FINISHED);
         var resources = ManagerResources.Instance;
         Image_TaskEnemyIcon.Sprite = resources?.GetSprite_Char(task.EnemyID);
-        Text_TaskEnemiesKilled.Text = task.EnemyCount.ToString(CultureInfo.InvariantCulture) + "/" + task.EnemyTotalCount.ToString(CultureInfo.InvariantCulture);
+        Text_TaskEnemiesKilled.SetText($"{task.EnemyCount}/{task.EnemyTotalCount}");
         if (task.ChestID != Chests.NONE)
         {
             Image_TaskChestIcon.Sprite = resources?.GetSprite_Chest(task.ChestID);

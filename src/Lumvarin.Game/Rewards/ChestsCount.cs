@@ -13,7 +13,7 @@ public sealed class ChestsCount : Component
     {
         var player = ManagerGame.Instance!.Player;
         var n = player.GetWonChestsCount();
-        Text_Chests.Text = "CHESTS LEFT: " + ItemCard.Whole(n - 1);
+        Text_Chests.SetText($"CHESTS LEFT: {n - 1}");
         if (n > 1 && player.GetChestAt(n - 1) is { } newest)
         {
             Image_Chest.Sprite = ManagerResources.Instance?.GetSprite_Chest(newest.ChestID);

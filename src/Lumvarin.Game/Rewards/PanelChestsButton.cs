@@ -1,5 +1,4 @@
 using System.Numerics;
-using Lumvarin.Game.Battle;
 using Lumvarin.Game.Model;
 using Lumvarin.Platform;
 
@@ -21,10 +20,6 @@ public sealed class PanelChestsButton : Component
     const float BackPulseSeconds = 0.65f;
 
     static PanelChestsButton? _instance;
-
-    /// <summary>Won-chest counts shown without a new string.</summary>
-    const int KeptCounts = 64;
-    readonly CountTexts _counts = new(string.Empty, KeptCounts, "x");
 
     public Button button = null!;
     public Node Back_Passive = null!;
@@ -82,7 +77,7 @@ public sealed class PanelChestsButton : Component
     void FinishRefresh()
     {
         var n = Player.GetWonChestsCount();
-        Text_Chests.Text = _counts.Of(n);
+        Text_Chests.SetText($"{n}x");
         if (n <= 0)
         {
             button.Interactable = false;
@@ -103,7 +98,7 @@ public sealed class PanelChestsButton : Component
     public void UpdateChestCount()
     {
         var n = Player.GetWonChestsCount();
-        Text_Chests.Text = _counts.Of(n);
+        Text_Chests.SetText($"{n}x");
         var icon = GO_Icon.Node;
         if (n == 0)
         {

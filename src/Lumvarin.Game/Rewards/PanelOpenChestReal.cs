@@ -159,8 +159,8 @@ public sealed partial class PanelOpenChestReal : Component
                 break;
             case ChestWonType.Level:
                 GO_Level.SetActive(true);
-                Text_LevelFrom.Text = ItemCard.Whole(chest.Level);
-                Text_LevelTo.Text = ItemCard.Whole(chest.Level + 1);
+                Text_LevelFrom.SetNumber(chest.Level);
+                Text_LevelTo.SetNumber(chest.Level + 1);
                 Image_ProgressForeground.FillAmount = chest.ChestPercent;
                 var marker = RectTransform_LevelChestSpawnPoint;
                 marker.AnchoredPosition = new Vector2(RectTransform_ProgressBackground.Width * chest.ChestPercent, marker.AnchoredPosition.Y);
@@ -169,8 +169,7 @@ public sealed partial class PanelOpenChestReal : Component
                 GO_Task.SetActive(true);
                 var catalogue = ManagerGame.Instance!;
                 Text_LocationName.Text = (catalogue.GetLocationByID(chest.LocationID)?.Name ?? "").ToUpperInvariant();
-                var total = ItemCard.Whole(chest.CompletionScore);
-                Text_EnemiesKilled.Text = total + " / " + total;
+                Text_EnemiesKilled.SetText($"{chest.CompletionScore} / {chest.CompletionScore}");
                 Image_Enemy.Sprite = ManagerResources.Instance?.GetSprite_Char(chest.EnemyID);
                 break;
             default:

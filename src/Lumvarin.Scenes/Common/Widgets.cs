@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Lumvarin.Platform;
 
@@ -52,7 +51,7 @@ public static class Widgets
         node.SetActive(false);
         show = value =>
         {
-            count.Text = value.ToString(CultureInfo.InvariantCulture);
+            count.SetNumber(value);
             node.SetActive(value > 0);
         };
         return node;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Lumvarin.Game.Battle;
 using Lumvarin.Game.Model;
 using Lumvarin.Game.Rewards;
@@ -62,7 +61,7 @@ public static class BoostDisplayLayout
         var counter = Ui.Image("Coins", RewardsUi.At(621, 340, 360, 110), RewardsUi.Art("pill"),
             Ui.Image("Icon", Ui.At(Anchor.Left, 20, 0, 100, 100), new Image { Sprite = RewardsUi.Art("icon_coin"), PreserveAspect = true, RaycastTarget = false }),
             Ui.Text("Value", Ui.At(Anchor.Fill, 50, 0, -130, 0), "", RewardsUi.Body).As(out Label value));
-        var node = BoostShopLayout.Build(counter, _ => value.Text = ManagerGame.Instance!.Player.Coins.ToString(CultureInfo.InvariantCulture));
+        var node = BoostShopLayout.Build(counter, _ => value.SetNumber(ManagerGame.Instance!.Player.Coins));
         parent.Add(node);
         return node.Get<PanelBoostsInGame>()!;
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumvarin.Game.Battle;
 using Lumvarin.Game.Model;
 using Lumvarin.Platform;
@@ -50,6 +51,9 @@ public sealed class FrameAllocationTests
         var picture = new DrawList();
         Assert.True(duel.WaitFor(GameState.GAME));
 
+        // A balance past 299, the last number with a ready string, so the coin counter's count-up writes new numbers.
+        duel.Player.AddCoins(1000);
+
         // Two kills first take the pooled copies of what a tower shows into use.
         for (var i = 0; i < 2; i++)
         {
@@ -59,6 +63,7 @@ public sealed class FrameAllocationTests
         }
 
         Frames(duel.Game, picture, 30);
+        var coins = duel.Player.Coins;
         var enemy = duel.Scene.Enemies[0];
         var hold = Aim.Best(Aim.Predict(duel.Scene.itemPlayer, enemy));
         duel.Press();
@@ -67,7 +72,10 @@ public sealed class FrameAllocationTests
         allocated = Math.Max(allocated, FramesUntil(duel, picture, () => duel.State == GameState.TONEXT));
         Assert.Equal(CharState.DEAD, enemy.charState);
         allocated = Math.Max(allocated, FramesUntil(duel, picture, () => duel.State == GameState.GAME));
+        var counter = PanelCoins.Instance!.Text_Coins;
+        allocated = Math.Max(allocated, FramesUntil(duel, picture, () => counter.Text == duel.Player.Coins.ToString(CultureInfo.InvariantCulture)));
 
+        Assert.True(duel.Player.Coins > coins, "the kill paid nothing");
         Assert.Equal(0, allocated);
     }
 
