@@ -107,7 +107,7 @@ sealed class TexturePages : IDisposable
                 {
                     _pending[page] = _early.Remove(page.Path, out var early) && early.Level == level
                         ? early
-                        : (Task.Run(() => DecodeInTurn(page.Path, level)), level);
+                        : Decode(page.Path, level);
                 }
             }
 
@@ -161,6 +161,12 @@ sealed class TexturePages : IDisposable
 
     /// <summary>Not on the card yet, or holding other levels than the window asks for.</summary>
     bool Stale(Texture page) => page.DeviceHandle is null || (_levels.TryGetValue(page, out var level) && level != _firstLevel);
+
+    /// <summary>
+    /// Starts decoding a page on the thread pool. Its own method, as a lambda in <see cref="ReadAhead"/> would
+    /// capture that method's locals, whose closure is then made on every call, that is every frame.
+    /// </summary>
+    (Task<PageImage?> Image, int Level) Decode(string path, int level) => (Task.Run(() => DecodeInTurn(path, level)), level);
 
     PageImage? DecodeInTurn(string path, int firstLevel)
     {
