@@ -112,6 +112,19 @@ sealed class WindowFigures(string program, Floor floor, Report report)
         game.SecondsToFirstFrame(Routes.Battle);
         Wait(Routes.WalkInSeconds);
         game.StartTiming(BattleFrames);
+        Volleys(game);
+        var times = game.TimedFrames();
+        var built = FrameFigure("frame p99, battle with shots in flight", times);
+
+        // The same shots again, for what the window's frames allocate once the first of each have been made.
+        game.StartTiming(BattleFrames);
+        Volleys(game);
+        AllocationFigure("allocation in a frame, window: battle, the second round of shots", game.TimedFrames());
+        return built;
+    }
+
+    static void Volleys(WindowProcess game)
+    {
         foreach (var hold in Routes.Holds)
         {
             game.Press(Routes.Aim.X, Routes.Aim.Y);
@@ -123,9 +136,19 @@ sealed class WindowFigures(string program, Floor floor, Report report)
                 Wait(Routes.WalkInSeconds);
             }
         }
+    }
 
-        var times = game.TimedFrames();
-        return FrameFigure("frame p99, battle with shots in flight", times);
+    /// <summary>The most any of the frames allocated on the program's main thread, from the end of its wait to its picture handed over.</summary>
+    void AllocationFigure(string figure, FrameTimes? timed)
+    {
+        if (timed is not { } frames)
+        {
+            report.Add(figure, "stopped", "-", "0 B", false, "the window drew no frame for a minute");
+            return;
+        }
+
+        report.Add(figure, Report.Bytes(frames.MostAllocated), "-", "0 B", frames.MostAllocated == 0,
+            $"{frames.Allocating} of {frames.Allocated.Length} frames allocate (update, drawing and the hand-over to the screen)");
     }
 
     void Trips(WindowProcess game, bool battleBuilt)
@@ -144,6 +167,7 @@ sealed class WindowFigures(string program, Floor floor, Report report)
         }
 
         var many = game.SettledResidentBytes();
+        AllocationFigure("allocation in a frame, window: idle menu", game.Frames(MenuFrames));
         var growth = ((double)many / few) - 1;
         var figure = $"memory after {ManyTrips} trips menu-battle, against {FewTrips}";
         var measured = $"{Report.Mb(many)} vs {Report.Mb(few)} ({Report.Percent(growth)})";

@@ -15,6 +15,9 @@ sealed class WindowProcess : IDisposable
     readonly Process _process;
     const string FramesReport = "frames ";
 
+    /// <summary>In a frames report, what comes after it is each frame's allocation in bytes.</summary>
+    const string AllocatedWord = "allocated";
+
     readonly BlockingCollection<string> _lines = [];
 
     // Timed frames are reported whenever the last of them is drawn, often while another answer is awaited;
@@ -132,8 +135,11 @@ sealed class WindowProcess : IDisposable
             return null;
         }
 
-        var times = words.Skip(3).Select(w => double.Parse(w, CultureInfo.InvariantCulture)).ToArray();
-        return new FrameTimes(words[1], int.Parse(words[2], CultureInfo.InvariantCulture), times);
+        var split = Array.IndexOf(words, AllocatedWord);
+        var end = split < 0 ? words.Length : split;
+        var times = words[3..end].Select(w => double.Parse(w, CultureInfo.InvariantCulture)).ToArray();
+        var allocated = split < 0 ? [] : words[(split + 1)..].Select(w => long.Parse(w, CultureInfo.InvariantCulture)).ToArray();
+        return new FrameTimes(words[1], int.Parse(words[2], CultureInfo.InvariantCulture), times, allocated);
     }
 
     /// <summary>Taps a node by name; false when the scene has no such node showing.</summary>

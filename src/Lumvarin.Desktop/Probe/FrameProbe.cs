@@ -8,7 +8,8 @@ namespace Lumvarin.Desktop;
 
 /// <summary>
 /// The benchmark's view into a running window, on only while LUMVARIN_PROBE is set. It tells on standard
-/// output when each scene first reaches the screen and how long frames take to make, and takes commands
+/// output when each scene first reaches the screen, how long frames take to make and what each allocates
+/// on the main thread (from the end of its wait to its picture handed over), and takes commands
 /// on standard input, one a line: <c>frames N</c>, <c>load SCENE</c>, <c>tap NODE/.../NODE</c>,
 /// <c>find NODE/.../NODE</c>, <c>where NODE/.../NODE</c> (its middle in canvas units), <c>press X Y</c>,
 /// <c>release X Y</c> (canvas units), <c>memory</c> (the managed heap and what it holds committed).
@@ -19,8 +20,10 @@ sealed class FrameProbe
 
     readonly ConcurrentQueue<string> _commands = new();
     readonly List<double> _timed = [];
+    readonly List<long> _allocated = [];
     string? _lastScene;
     long _frameStart;
+    long _allocatedAtStart;
     int _framesToTime;
 
     FrameProbe()
@@ -33,11 +36,16 @@ sealed class FrameProbe
         string.IsNullOrEmpty(Environment.GetEnvironmentVariable(Variable)) ? null : new FrameProbe();
 
     /// <summary>The frame's work begins: its wait for its time is over.</summary>
-    public void FrameStarted() => _frameStart = Stopwatch.GetTimestamp();
+    public void FrameStarted()
+    {
+        _frameStart = Stopwatch.GetTimestamp();
+        _allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
+    }
 
     /// <summary>The frame's picture, of <paramref name="commands"/> quads and texts, has been handed to the screen.</summary>
     public void Presented(string scene, int commands)
     {
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - _allocatedAtStart;
         var now = Stopwatch.GetTimestamp();
         if (scene != _lastScene)
         {
@@ -51,10 +59,13 @@ sealed class FrameProbe
         }
 
         _timed.Add(Stopwatch.GetElapsedTime(_frameStart, now).TotalMilliseconds);
+        _allocated.Add(allocated);
         if (--_framesToTime == 0)
         {
-            Say($"frames {scene} {commands} " + string.Join(' ', _timed.Select(t => t.ToString("F3", CultureInfo.InvariantCulture))));
+            Say($"frames {scene} {commands} " + string.Join(' ', _timed.Select(t => t.ToString("F3", CultureInfo.InvariantCulture)))
+                + " allocated " + string.Join(' ', _allocated.Select(b => b.ToString(CultureInfo.InvariantCulture))));
             _timed.Clear();
+            _allocated.Clear();
         }
     }
 
@@ -87,6 +98,11 @@ sealed class FrameProbe
             case "frames":
                 _framesToTime = int.Parse(words[1], CultureInfo.InvariantCulture);
                 _timed.Clear();
+                _allocated.Clear();
+
+                // Room for every timed frame at once, so that keeping their figures makes nothing in the frames timed.
+                _timed.EnsureCapacity(_framesToTime);
+                _allocated.EnsureCapacity(_framesToTime);
                 return;
             case "memory":
                 var heap = GC.GetGCMemoryInfo();
