@@ -1,25 +1,47 @@
 namespace Lumvarin.Desktop;
 
-/// <summary>Exact squared Euclidean distances to the nearest set pixel, in two passes of lower envelopes of parabolas.</summary>
-static class DistanceTransform
+/// <summary>
+/// Exact squared Euclidean distances to the nearest set pixel, in two passes of lower envelopes of parabolas.
+/// It works in buffers it keeps, grown only for a bigger glyph than any before, so that a glyph first drawn
+/// mid-game costs no garbage.
+/// </summary>
+sealed class DistanceTransform
 {
     const float Far = 1e20f;
 
-    public static float[] SquaredToInside(byte[] coverage, int width, int height, byte threshold)
+    float[] _grid = [];
+    float[] _line = [];
+    float[] _result = [];
+    int[] _hull = [];
+    float[] _bounds = [];
+
+    /// <summary>The distances, row by row; valid until the next call.</summary>
+    public ReadOnlySpan<float> SquaredToInside(byte[] coverage, int width, int height, byte threshold)
     {
+        var cells = width * height;
+        var longest = Math.Max(width, height);
+        if (_grid.Length < cells)
+        {
+            _grid = new float[cells];
+        }
+
+        if (_line.Length < longest)
+        {
+            _line = new float[longest];
+            _result = new float[longest];
+            _hull = new int[longest];
+            _bounds = new float[longest + 1];
+        }
+
+        var (grid, line, result, hull, bounds) = (_grid, _line, _result, _hull, _bounds);
+
         // Farther than any pixel can be, yet small enough to keep the arithmetic exact.
         var outside = (float)((width * width) + (height * height) + 1);
-        var grid = new float[width * height];
-        for (var i = 0; i < grid.Length; i++)
+        for (var i = 0; i < cells; i++)
         {
             grid[i] = coverage[i] >= threshold ? 0f : outside;
         }
 
-        var longest = Math.Max(width, height);
-        var line = new float[longest];
-        var result = new float[longest];
-        var hull = new int[longest];
-        var bounds = new float[longest + 1];
         for (var x = 0; x < width; x++)
         {
             for (var y = 0; y < height; y++)
@@ -41,7 +63,7 @@ static class DistanceTransform
             Array.Copy(result, 0, grid, y * width, width);
         }
 
-        return grid;
+        return grid.AsSpan(0, cells);
     }
 
     static void OneDimension(float[] f, int n, float[] d, int[] v, float[] z)

@@ -5,12 +5,15 @@ namespace Lumvarin.Desktop;
 /// <summary>
 /// Rasterises glyphs white, premultiplied, so that any colour can tint them. A stroked glyph becomes the
 /// glyph grown by the stroke width, a silhouette that is drawn in the outline's colour under the letters.
+/// Glyphs are rasterised on the thread that draws, one at a time, so its buffers serve them all.
 /// </summary>
-static class OutlineGlyphs
+sealed class OutlineGlyphs
 {
     const float Inside = 0.5f;
 
-    public static void Render(byte[] input, byte[] output, GlyphRenderOptions options)
+    readonly DistanceTransform _distance = new();
+
+    public void Render(byte[] input, byte[] output, GlyphRenderOptions options)
     {
         var size = options.Size.X * options.Size.Y;
         if (options.Effect == FontSystemEffect.Stroked && options.EffectAmount > 0)
@@ -28,9 +31,9 @@ static class OutlineGlyphs
     }
 
     /// <summary>Coverage of the glyph widened by <paramref name="radius"/>, soft over the last pixel.</summary>
-    static void Grow(byte[] input, byte[] output, int width, int height, int radius)
+    void Grow(byte[] input, byte[] output, int width, int height, int radius)
     {
-        var distance = DistanceTransform.SquaredToInside(input, width, height, (byte)(255 * Inside));
+        var distance = _distance.SquaredToInside(input, width, height, (byte)(255 * Inside));
         for (var i = 0; i < width * height; i++)
         {
             var grown = Math.Clamp(radius + 0.5f - MathF.Sqrt(distance[i]), 0f, 1f);

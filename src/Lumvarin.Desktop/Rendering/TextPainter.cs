@@ -18,6 +18,9 @@ sealed class TextPainter : IDisposable
 
     readonly FontSystem?[] _faces = new FontSystem?[2];
 
+    /// <summary>Rasterises the glyphs of both faces, as they are first drawn.</summary>
+    readonly OutlineGlyphs _glyphs = new();
+
     /// <summary>The line being drawn; it grows only for a longer line than any before.</summary>
     readonly StringBuilder _line = new(capacity: 64);
 
@@ -93,7 +96,7 @@ sealed class TextPainter : IDisposable
             TextureWidth = AtlasSize,
             TextureHeight = AtlasSize,
             PremultiplyAlpha = true,
-            GlyphRenderer = OutlineGlyphs.Render,
+            GlyphRenderer = _glyphs.Render,
         });
         system.AddFont(bytes);
         _faces[(int)face] = system;
