@@ -1,31 +1,28 @@
 using Lumvarin.Platform;
-using Microsoft.Xna.Framework.Audio;
 using NVorbis;
 
 namespace Lumvarin.Desktop;
 
-/// <summary>An effect decoded once from its Ogg Vorbis file into 16-bit samples, and the card's copy of them.</summary>
+/// <summary>An effect decoded once from its Ogg Vorbis file into the card's own buffer of 16-bit samples.</summary>
 sealed class DecodedSound : IDisposable
 {
-    DecodedSound(byte[] samples, int sampleRate, AudioChannels channels)
+    uint _buffer;
+
+    DecodedSound(uint buffer, int frames, int sampleRate)
     {
-        Samples = samples;
+        _buffer = buffer;
+        Frames = frames;
         SampleRate = sampleRate;
-        Channels = channels;
-        Effect = new SoundEffect(samples, sampleRate, channels);
     }
 
-    public byte[] Samples { get; }
+    public uint Buffer => _buffer;
+
+    /// <summary>Sample frames, one across all channels.</summary>
+    public int Frames { get; }
 
     public int SampleRate { get; }
 
-    public AudioChannels Channels { get; }
-
-    public SoundEffect Effect { get; }
-
-    /// <summary>Bytes of one sample frame across all channels.</summary>
-    public int FrameBytes => 2 * (int)Channels;
-
+    /// <summary>Decodes and hands the samples to the card; safe off the game's thread.</summary>
     public static DecodedSound? Load(IResourceFiles files, string path, IErrorSink errors)
     {
         var stream = files.Open(path);
@@ -54,7 +51,9 @@ sealed class DecodedSound : IDisposable
                 pcm.Write(bytes, 0, read * 2);
             }
 
-            return new DecodedSound(pcm.ToArray(), reader.SampleRate, (AudioChannels)reader.Channels);
+            var buffer = OpenAl.GenBuffer();
+            OpenAl.BufferData(buffer, OpenAl.Format(reader.Channels), pcm.GetBuffer(), (int)pcm.Length, reader.SampleRate);
+            return new DecodedSound(buffer, (int)(pcm.Length / (2 * reader.Channels)), reader.SampleRate);
         }
         catch (Exception error) when (error is InvalidDataException or ArgumentException or IOException or InvalidOperationException)
         {
@@ -63,5 +62,12 @@ sealed class DecodedSound : IDisposable
         }
     }
 
-    public void Dispose() => Effect.Dispose();
+    public void Dispose()
+    {
+        if (_buffer != 0)
+        {
+            OpenAl.DeleteBuffer(_buffer);
+            _buffer = 0;
+        }
+    }
 }

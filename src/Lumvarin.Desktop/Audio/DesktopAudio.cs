@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Lumvarin.Platform;
 using Microsoft.Xna.Framework.Audio;
@@ -5,8 +6,10 @@ using Microsoft.Xna.Framework.Audio;
 namespace Lumvarin.Desktop;
 
 /// <summary>
-/// The sound card through OpenAL: effects decoded once and kept, music streamed from a background decoder.
-/// When too many sounds would play at once, or the same effect piles up, a new one is simply not started.
+/// The sound card through OpenAL: effects decoded ahead on a background task and kept on the card, music
+/// streamed from a background decoder. The card's sources and the effects' voices are kept and handed out
+/// again, so that after the first plays a sound makes nothing new. When too many sounds would play at once,
+/// or the same effect piles up, a new one is simply not started.
 /// </summary>
 sealed class DesktopAudio : IAudioDevice, IDisposable
 {
@@ -18,18 +21,23 @@ sealed class DesktopAudio : IAudioDevice, IDisposable
 
     readonly IResourceFiles _files;
     readonly IErrorSink _errors;
-    readonly Dictionary<string, DecodedSound?> _effects = new(StringComparer.Ordinal);
-    readonly List<Voice> _voices = [];
+    readonly ConcurrentDictionary<string, Lazy<DecodedSound?>> _effects = new(StringComparer.Ordinal);
+    readonly List<Voice> _voices = new(MaxVoices);
+    readonly Stack<EffectVoice> _idle = new(MaxVoices);
+    readonly CancellationTokenSource _closing = new();
     readonly Stopwatch _clock = Stopwatch.StartNew();
+    Task? _preparing;
     double _suspendedSeconds;
     double _suspendedAt;
     float _listenerVolume = 1f;
     long _frame;
+    bool _disposed;
 
-    DesktopAudio(IResourceFiles files, IErrorSink errors)
+    DesktopAudio(IResourceFiles files, IErrorSink errors, CardSources sources)
     {
         _files = files;
         _errors = errors;
+        Sources = sources;
     }
 
     public bool IsSuspended { get; private set; }
@@ -46,49 +54,87 @@ sealed class DesktopAudio : IAudioDevice, IDisposable
         set
         {
             _listenerVolume = Math.Clamp(value, 0f, 1f);
-            SoundEffect.MasterVolume = _listenerVolume;
+            OpenAl.ListenerFloat(OpenAl.Gain, _listenerVolume);
         }
     }
+
+    internal CardSources Sources { get; }
+
+    /// <summary>Effect voices kept for the next plays.</summary>
+    internal int IdleVoices => _idle.Count;
 
     /// <summary>The device, or null when the machine has no sound output (the game then plays silently).</summary>
     public static DesktopAudio? TryOpen(IResourceFiles files, IErrorSink errors)
     {
+        CardSources? sources;
         try
         {
             // The first sound effect opens the device, and throws when there is none.
             new SoundEffect(new byte[4], 22050, AudioChannels.Mono).Dispose();
-            return new DesktopAudio(files, errors);
+            sources = CardSources.Borrow(MaxVoices);
         }
         catch (Exception error) when (error is NoAudioHardwareException or DllNotFoundException or TypeInitializationException or InvalidOperationException)
         {
             return null;
         }
+
+        if (sources is null)
+        {
+            errors.Warn("the sound card's voices cannot be reached; the game plays silently");
+            return null;
+        }
+
+        return new DesktopAudio(files, errors, sources);
+    }
+
+    /// <summary>Decodes the effects among <paramref name="clips"/> on a background task, in their order.</summary>
+    public void Prepare(IReadOnlyList<AudioClip> clips)
+    {
+        var effects = new List<Lazy<DecodedSound?>>(clips.Count);
+        foreach (var clip in clips)
+        {
+            if (!clip.Streamed)
+            {
+                effects.Add(Decoding(clip));
+            }
+        }
+
+        var previous = _preparing ?? Task.CompletedTask;
+        _preparing = previous.ContinueWith(_ => Decode(effects, _closing.Token), _closing.Token, TaskContinuationOptions.None, TaskScheduler.Default);
     }
 
     public IAudioVoice? Play(AudioClip clip, float volume, bool loop, float startAt)
     {
         Reap();
-        if (_voices.Count >= MaxVoices || (!clip.Streamed && Crowded(clip)))
+        if (_disposed || _voices.Count >= MaxVoices || (!clip.Streamed && Crowded(clip)))
         {
             return null;
         }
 
-        try
+        if (clip.Streamed)
         {
-            Voice? voice = clip.Streamed
-                ? new MusicVoice(this, clip, _files, volume, loop, startAt)
-                : Effect(clip) is { } sound ? EffectVoice.Start(this, clip, sound, volume, loop, startAt) : null;
-            if (voice is not null)
-            {
-                _voices.Add(voice);
-            }
-
-            return voice;
+            var music = new MusicVoice(this, clip, _files, volume, loop, startAt, Sources.Take());
+            _voices.Add(music);
+            return music;
         }
-        catch (InstancePlayLimitException)
+
+        if (Decoding(clip).Value is not { } sound)
         {
             return null;
         }
+
+        var voice = _idle.TryPop(out var kept) ? kept : new EffectVoice(this);
+        var source = Sources.Take();
+        if (!voice.Start(clip, sound, volume, loop, startAt, source))
+        {
+            Sources.Give(source);
+            _idle.Push(voice);
+            return null;
+        }
+
+        voice.Held = true;
+        _voices.Add(voice);
+        return voice;
     }
 
     public void Suspend(bool suspended)
@@ -128,15 +174,44 @@ sealed class DesktopAudio : IAudioDevice, IDisposable
 
     internal void Warn(string message) => _errors.Warn(message);
 
-    DecodedSound? Effect(AudioClip clip)
+    /// <summary>Whoever held the voice is done with it: it goes silent, and an effect's voice is kept for another play.</summary>
+    internal void Stopped(Voice voice)
     {
-        if (!_effects.TryGetValue(clip.Path, out var sound))
+        if (_voices.Remove(voice))
         {
-            sound = DecodedSound.Load(_files, clip.Path, _errors);
-            _effects[clip.Path] = sound;
+            voice.Finish();
         }
 
-        return sound;
+        if (voice is EffectVoice { Held: true } effect)
+        {
+            effect.Held = false;
+            _idle.Push(effect);
+        }
+    }
+
+    /// <summary>The effect's decoding: done ahead when it was prepared, else started now on the calling thread.</summary>
+    Lazy<DecodedSound?> Decoding(AudioClip clip)
+    {
+        if (_effects.TryGetValue(clip.Path, out var decoding))
+        {
+            return decoding;
+        }
+
+        return _effects.GetOrAdd(clip.Path, path => new Lazy<DecodedSound?>(() => DecodedSound.Load(_files, path, _errors)));
+    }
+
+    static void Decode(List<Lazy<DecodedSound?>> effects, CancellationToken closing)
+    {
+        foreach (var effect in effects)
+        {
+            if (closing.IsCancellationRequested)
+            {
+                return;
+            }
+
+            // A play that came first may have decoded it already; that is the only other taker.
+            _ = effect.Value;
+        }
     }
 
     /// <summary>
@@ -162,13 +237,14 @@ sealed class DesktopAudio : IAudioDevice, IDisposable
         return count >= MaxSameClip;
     }
 
+    /// <summary>Finished sounds give their source back; the voice itself waits for its holder to stop it.</summary>
     void Reap()
     {
         for (var i = _voices.Count - 1; i >= 0; i--)
         {
             if (!_voices[i].IsPlaying)
             {
-                _voices[i].Stop();
+                _voices[i].Finish();
                 _voices.RemoveAt(i);
             }
         }
@@ -176,15 +252,34 @@ sealed class DesktopAudio : IAudioDevice, IDisposable
 
     public void Dispose()
     {
+        if (_disposed)
+        {
+            return;
+        }
+
+        _disposed = true;
+        _closing.Cancel();
+        try
+        {
+            _preparing?.Wait();
+        }
+        catch (AggregateException)
+        {
+        }
+
         foreach (var voice in _voices)
         {
-            voice.Stop();
+            voice.Finish();
         }
 
         _voices.Clear();
-        foreach (var sound in _effects.Values)
+        Sources.ReturnAll();
+        foreach (var decoding in _effects.Values)
         {
-            sound?.Dispose();
+            if (decoding.IsValueCreated)
+            {
+                decoding.Value?.Dispose();
+            }
         }
 
         _effects.Clear();

@@ -1,97 +1,92 @@
 using Lumvarin.Platform;
-using Microsoft.Xna.Framework.Audio;
 
 namespace Lumvarin.Desktop;
 
-/// <summary>A decoded effect playing on one of the card's voices.</summary>
+/// <summary>A decoded effect playing from the card's buffer. The device keeps these and starts them again.</summary>
 sealed class EffectVoice : Voice
 {
-    readonly SoundEffectInstance _instance;
-    readonly SoundEffect? _ownEffect;
-    bool _stopped;
+    uint _source;
 
-    EffectVoice(DesktopAudio device, AudioClip clip, SoundEffectInstance instance, SoundEffect? ownEffect, float volume, bool loop, float startAt)
-        : base(device, clip, volume, loop, startAt)
+    /// <summary>Started while the device was suspended: it plays once the device resumes.</summary>
+    bool _waiting;
+
+    public EffectVoice(DesktopAudio device)
+        : base(device)
     {
-        _instance = instance;
-        _ownEffect = ownEffect;
-        _instance.IsLooped = loop;
-        _instance.Volume = Volume;
-        if (device.IsSuspended)
-        {
-            _instance.Play();
-            _instance.Pause();
-        }
-        else
-        {
-            _instance.Play();
-        }
     }
 
-    public override bool IsPlaying => !_stopped && _instance.State != SoundState.Stopped;
+    /// <summary>Handed out and not yet stopped by whoever holds it.</summary>
+    public bool Held { get; set; }
 
-    public static EffectVoice? Start(DesktopAudio device, AudioClip clip, DecodedSound sound, float volume, bool loop, float startAt)
+    public override bool IsPlaying => _source != 0 && (_waiting || OpenAl.State(_source) is OpenAl.Playing or OpenAl.Paused);
+
+    /// <summary>False, leaving the source untouched, when <paramref name="startAt"/> is past the end.</summary>
+    public bool Start(AudioClip clip, DecodedSound sound, float volume, bool loop, float startAt, uint source)
     {
-        var skip = (int)(startAt * sound.SampleRate) * sound.FrameBytes;
-        if (skip <= 0)
+        var skip = (int)(startAt * sound.SampleRate);
+        if (skip > 0 && skip >= sound.Frames)
         {
-            return new EffectVoice(device, clip, sound.Effect.CreateInstance(), null, volume, loop, startAt);
+            return false;
         }
 
-        if (skip >= sound.Samples.Length)
+        Begin(clip, volume, loop, startAt);
+        _source = source;
+        OpenAl.SourceRewind(source);
+        OpenAl.SourceInt(source, OpenAl.Buffer, (int)sound.Buffer);
+        OpenAl.SourceInt(source, OpenAl.Looping, loop ? 1 : 0);
+        OpenAl.SourceFloat(source, OpenAl.Gain, Volume);
+        if (skip > 0)
         {
-            return null;
+            OpenAl.SourceInt(source, OpenAl.SampleOffset, skip);
         }
 
-        // Starting part-way needs the card's own copy of the rest; it goes when the voice does.
-        var rest = new SoundEffect(sound.Samples, skip, sound.Samples.Length - skip, sound.SampleRate, sound.Channels, 0, 0);
-        return new EffectVoice(device, clip, rest.CreateInstance(), rest, volume, loop, startAt);
+        _waiting = Device.IsSuspended;
+        if (!_waiting)
+        {
+            OpenAl.SourcePlay(source);
+        }
+
+        return true;
     }
 
-    public override void Stop()
+    public override void Finish()
     {
-        if (_stopped)
+        if (_source == 0)
         {
             return;
         }
 
-        _stopped = true;
-
-        // At exit the window library may have let go of its voices first.
-        if (!_instance.IsDisposed)
-        {
-            _instance.Stop();
-            _instance.Dispose();
-        }
-
-        if (_ownEffect is { IsDisposed: false })
-        {
-            _ownEffect.Dispose();
-        }
+        Device.Sources.Give(_source);
+        _source = 0;
+        _waiting = false;
     }
 
     public override void Suspend(bool suspended)
     {
-        if (_stopped)
+        if (_source == 0)
         {
             return;
         }
 
-        if (suspended && _instance.State == SoundState.Playing)
+        if (suspended)
         {
-            _instance.Pause();
+            if (OpenAl.State(_source) == OpenAl.Playing)
+            {
+                OpenAl.SourcePause(_source);
+            }
         }
-        else if (!suspended && _instance.State == SoundState.Paused)
+        else if (_waiting || OpenAl.State(_source) == OpenAl.Paused)
         {
-            _instance.Resume();
+            _waiting = false;
+            OpenAl.SourcePlay(_source);
         }
     }
 
     protected override void ApplyVolume(float volume)
     {
-        if (!_stopped)
+        if (_source != 0)
         {
-            _instance.Volume = volume;
+            OpenAl.SourceFloat(_source, OpenAl.Gain, volume);
         }
     }
 }

@@ -1,13 +1,13 @@
 using System.Collections.Concurrent;
 using Lumvarin.Platform;
-using Microsoft.Xna.Framework.Audio;
 using NVorbis;
 
 namespace Lumvarin.Desktop;
 
 /// <summary>
 /// A streamed track. A background task opens and decodes the file a block ahead, so starting a track never
-/// holds up a frame; a looping track seeks back to its start inside the stream, without a gap.
+/// holds up a frame; a looping track seeks back to its start inside the stream, without a gap. The blocks go
+/// round a few buffers of the card's, queued on its source, so a playing track makes nothing new.
 /// </summary>
 sealed class MusicVoice : Voice
 {
@@ -21,92 +21,125 @@ sealed class MusicVoice : Voice
     readonly ConcurrentQueue<byte[]> _spare = new();
     readonly SemaphoreSlim _room = new(BlocksAhead, BlocksAhead);
     readonly CancellationTokenSource _stop = new();
-    DynamicSoundEffectInstance? _instance;
+    readonly uint[] _free = new uint[QueuedOnCard];
+    int _freeCount;
+    int _queued;
+    uint _source;
     volatile int _sampleRate;
     volatile int _channels;
     volatile bool _decodedAll;
     bool _started;
-    bool _stopped;
 
-    public MusicVoice(DesktopAudio device, AudioClip clip, IResourceFiles files, float volume, bool loop, float startAt)
-        : base(device, clip, volume, loop, startAt)
+    public MusicVoice(DesktopAudio device, AudioClip clip, IResourceFiles files, float volume, bool loop, float startAt, uint source)
+        : base(device)
     {
+        Begin(clip, volume, loop, startAt);
+        _source = source;
+        OpenAl.SourceRewind(source);
+        OpenAl.SourceInt(source, OpenAl.Looping, 0);
+        OpenAl.SourceFloat(source, OpenAl.Gain, Volume);
+        for (var i = 0; i < QueuedOnCard; i++)
+        {
+            _free[i] = OpenAl.GenBuffer();
+        }
+
+        _freeCount = QueuedOnCard;
         _ = Task.Run(() => Decode(files, clip.Path, loop, startAt, _stop.Token));
     }
 
     /// <summary>Until it is stopped, or it has played all it decoded (nothing, when its file was unreadable).</summary>
     public override bool IsPlaying =>
-        !_stopped && !(_decodedAll && _decoded.IsEmpty && (_instance is null || (_started && _instance.PendingBufferCount == 0)));
+        _source != 0 && !(_decodedAll && _decoded.IsEmpty && (_sampleRate == 0 || (_started && _queued == 0)));
 
     public override void Update()
     {
-        if (_stopped)
+        if (_source == 0 || _sampleRate == 0)
         {
             return;
         }
 
-        if (_instance is null && _sampleRate > 0)
+        OpenAl.GetSourceInt(_source, OpenAl.BuffersProcessed, out var processed);
+        for (; processed > 0; processed--)
         {
-            _instance = new DynamicSoundEffectInstance(_sampleRate, (AudioChannels)_channels) { Volume = Volume };
+            _free[_freeCount++] = OpenAl.Unqueue(_source);
+            _queued--;
         }
 
-        if (_instance is null)
+        while (_freeCount > 0 && _decoded.TryDequeue(out var block))
         {
-            return;
-        }
-
-        while (_instance.PendingBufferCount < QueuedOnCard && _decoded.TryDequeue(out var block))
-        {
-            _instance.SubmitBuffer(block.Data, 0, block.Length);
+            var buffer = _free[--_freeCount];
+            OpenAl.BufferData(buffer, OpenAl.Format(_channels), block.Data, block.Length, _sampleRate);
+            OpenAl.Queue(_source, buffer);
+            _queued++;
             _spare.Enqueue(block.Data);
             _room.Release();
         }
 
-        if (!_started && !Device.IsSuspended && (_instance.PendingBufferCount >= QueuedOnCard || _decodedAll))
-        {
-            _instance.Play();
-            _started = true;
-        }
-    }
-
-    public override void Stop()
-    {
-        if (_stopped)
+        if (Device.IsSuspended || _queued == 0)
         {
             return;
         }
 
-        _stopped = true;
-        _stop.Cancel();
-        if (_instance is { IsDisposed: false })
+        if (!_started && (_queued >= QueuedOnCard || _decodedAll))
         {
-            _instance.Stop();
-            _instance.Dispose();
+            OpenAl.SourcePlay(_source);
+            _started = true;
+        }
+        else if (_started && OpenAl.State(_source) == OpenAl.Stopped)
+        {
+            // The decoder fell behind and the card ran dry; it goes on with what has come since.
+            OpenAl.SourcePlay(_source);
+        }
+    }
+
+    public override void Finish()
+    {
+        if (_source == 0)
+        {
+            return;
+        }
+
+        _stop.Cancel();
+
+        // Stopping marks every queued block played; they come off the source before it is handed back.
+        OpenAl.SourceStop(_source);
+        OpenAl.GetSourceInt(_source, OpenAl.BuffersQueued, out var queued);
+        for (; queued > 0; queued--)
+        {
+            _free[_freeCount++] = OpenAl.Unqueue(_source);
+        }
+
+        Device.Sources.Give(_source);
+        _source = 0;
+        _queued = 0;
+        while (_freeCount > 0)
+        {
+            OpenAl.DeleteBuffer(_free[--_freeCount]);
         }
     }
 
     public override void Suspend(bool suspended)
     {
-        if (_instance is null || !_started || _stopped)
+        if (_source == 0 || !_started)
         {
             return;
         }
 
         if (suspended)
         {
-            _instance.Pause();
+            OpenAl.SourcePause(_source);
         }
         else
         {
-            _instance.Resume();
+            OpenAl.SourcePlay(_source);
         }
     }
 
     protected override void ApplyVolume(float volume)
     {
-        if (_instance is not null && !_stopped)
+        if (_source != 0)
         {
-            _instance.Volume = volume;
+            OpenAl.SourceFloat(_source, OpenAl.Gain, volume);
         }
     }
 

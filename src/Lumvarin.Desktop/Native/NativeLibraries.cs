@@ -10,12 +10,17 @@ static class NativeLibraries
 
     static IntPtr Resolve(string name, Assembly assembly, DllImportSearchPath? path)
     {
-        if (name != Sdl.Library)
+        var file = name switch
+        {
+            Sdl.Library => OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
+            OpenAl.Library => OperatingSystem.IsWindows() ? "openal.dll" : OperatingSystem.IsMacOS() ? "libopenal.dylib" : "libopenal.so",
+            _ => null,
+        };
+        if (file is null)
         {
             return IntPtr.Zero;
         }
 
-        var file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
         return NativeLibrary.TryLoad(file, assembly, path, out var handle) ? handle : IntPtr.Zero;
     }
 }

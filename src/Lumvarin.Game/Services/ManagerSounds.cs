@@ -84,6 +84,9 @@ public sealed class ManagerSounds : Component
         {
             arraySounds.Add(DataSound.Create(clip, 1f));
         }
+
+        // Decoding an effect is megabytes and milliseconds: done now, in the background, not at its first play.
+        Engine.Host.Audio.Prepare(arrayJustClips);
     }
 
     internal static int NextSoundID() => ++soundID;

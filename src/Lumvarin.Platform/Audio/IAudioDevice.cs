@@ -6,6 +6,12 @@ public interface IAudioDevice
     /// <summary>Starts a clip; null when the device has no voice free (the caller carries on silently).</summary>
     IAudioVoice? Play(AudioClip clip, float volume, bool loop, float startAt);
 
+    /// <summary>
+    /// The clips the game may play, made ready ahead of their first play, away from the game's frames; a play
+    /// that comes first waits for its own clip.
+    /// </summary>
+    void Prepare(IReadOnlyList<AudioClip> clips);
+
     /// <summary>Scales every voice: 0 while an advert is on screen.</summary>
     float ListenerVolume { get; set; }
 

@@ -9,5 +9,6 @@ public interface IAudioVoice
     /// <summary>Seconds into the clip.</summary>
     float Position { get; }
 
+    /// <summary>Ends the sound and gives the voice back to the device, which may start another sound on it.</summary>
     void Stop();
 }

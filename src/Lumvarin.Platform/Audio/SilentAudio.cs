@@ -7,6 +7,10 @@ public sealed class SilentAudio : IAudioDevice
 
     public IAudioVoice? Play(AudioClip clip, float volume, bool loop, float startAt) => null;
 
+    public void Prepare(IReadOnlyList<AudioClip> clips)
+    {
+    }
+
     public void Suspend(bool suspended)
     {
     }

@@ -33,6 +33,10 @@ sealed class FakeAudio : IAudioDevice
         return voice;
     }
 
+    public void Prepare(IReadOnlyList<AudioClip> clips)
+    {
+    }
+
     public void Suspend(bool suspended)
     {
     }
