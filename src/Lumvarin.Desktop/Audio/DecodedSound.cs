@@ -41,7 +41,8 @@ sealed class DecodedSound : IDisposable
                 return null;
             }
 
-            using var pcm = new MemoryStream();
+            // Sized for the whole sound up front, so that decoding it does not also leave a trail of outgrown copies.
+            using var pcm = new MemoryStream((int)Math.Clamp(reader.TotalSamples * reader.Channels * 2, 0, int.MaxValue));
             var block = new float[4096 * reader.Channels];
             var bytes = new byte[block.Length * 2];
             int read;

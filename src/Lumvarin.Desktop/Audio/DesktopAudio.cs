@@ -38,6 +38,12 @@ sealed class DesktopAudio : IAudioDevice, IDisposable
         _files = files;
         _errors = errors;
         Sources = sources;
+
+        // As many as can play at once, so that a busier moment than any before still finds one kept.
+        for (var i = 0; i < MaxVoices; i++)
+        {
+            _idle.Push(new EffectVoice(this));
+        }
     }
 
     public bool IsSuspended { get; private set; }
@@ -59,9 +65,6 @@ sealed class DesktopAudio : IAudioDevice, IDisposable
     }
 
     internal CardSources Sources { get; }
-
-    /// <summary>Effect voices kept for the next plays.</summary>
-    internal int IdleVoices => _idle.Count;
 
     /// <summary>The device, or null when the machine has no sound output (the game then plays silently).</summary>
     public static DesktopAudio? TryOpen(IResourceFiles files, IErrorSink errors)
