@@ -12,6 +12,9 @@ sealed class WindowFigures(string program, Floor floor, Report report)
     const int TripFrames = 60;
     const int FewTrips = 5;
     const int ManyTrips = 50;
+
+    /// <summary>Rounds of the battle's shots played, unmeasured, between the timed round and the one whose allocation is measured.</summary>
+    const int WarmRounds = 2;
     const double PausedSeconds = 10;
 
     const double StartMark = 2.5;
@@ -116,10 +119,16 @@ sealed class WindowFigures(string program, Floor floor, Report report)
         var times = game.TimedFrames();
         var built = FrameFigure("frame p99, battle with shots in flight", times);
 
-        // The same shots again, for what the window's frames allocate once the first of each have been made.
+        // The same shots again, for what the window's frames allocate once the first of each have been made:
+        // first falls, finish screens and replays, and the first glyphs of each text's size.
+        for (var round = 0; round < WarmRounds; round++)
+        {
+            Volleys(game);
+        }
+
         game.StartTiming(BattleFrames);
         Volleys(game);
-        AllocationFigure("allocation in a frame, window: battle, the second round of shots", game.TimedFrames());
+        AllocationFigure($"allocation in a frame, window: battle, shots after {WarmRounds + 1} rounds", game.TimedFrames());
         return built;
     }
 

@@ -21,6 +21,19 @@ sealed class TextPainter : IDisposable
     /// <summary>Rasterises the glyphs of both faces, as they are first drawn.</summary>
     readonly OutlineGlyphs _glyphs = new();
 
+    /// <summary>
+    /// The digits and signs counters show, each ordered pair of them once: drawn, unseen, the first time a face
+    /// is used at a size and stroke, so that a number first shown there mid-game finds its glyphs and their
+    /// kerning already made rather than making them in its frame.
+    /// </summary>
+    static readonly string Counting = CountingPairs();
+
+    /// <summary>The faces, sizes and strokes drawn so far, each warmed once with <see cref="Counting"/>.</summary>
+    readonly HashSet<(FontFace Face, float Size, int Stroke)> _warmed = [];
+
+    /// <summary>Far outside any window, where the warming draws show nothing.</summary>
+    static readonly Vector2 Away = new(-1e6f, -1e6f);
+
     /// <summary>The line being drawn; it grows only for a longer line than any before.</summary>
     readonly StringBuilder _line = new(capacity: 64);
 
@@ -46,6 +59,7 @@ sealed class TextPainter : IDisposable
                 }
 
                 face.Reset();
+                _warmed.Clear();
             }
         }
     }
@@ -67,12 +81,17 @@ sealed class TextPainter : IDisposable
         var origin = box.ToWindow(text.A);
         var position = new Vector2(origin.X, origin.Y);
         var rotation = -text.Rotation * DegreesToRadians;
+        var stroke = text.OutlineWidth > 0 && text.Outline.A > 0 ? Math.Max(1, (int)MathF.Round(text.OutlineWidth * box.Scale / fit)) : 0;
+        if (_warmed.Add((text.Font, size, stroke)))
+        {
+            Warm(batch, font, stroke);
+        }
 
         // The line's characters may lie in a string or in a label's buffer; the kept builder carries either without a new string.
         _line.Clear().Append(text.Text.Span);
-        if (text.OutlineWidth > 0 && text.Outline.A > 0)
+        if (stroke > 0)
         {
-            var amount = Math.Max(1, (int)MathF.Round(text.OutlineWidth * box.Scale / fit));
+            var amount = stroke;
 
             // A stroked line is laid out shifted by the stroke; its pivot takes that back.
             font.DrawText(batch, _line, position, Premultiplied.Of(text.Outline), rotation, new Vector2(amount, amount), scale,
@@ -80,6 +99,38 @@ sealed class TextPainter : IDisposable
         }
 
         font.DrawText(batch, _line, position, Premultiplied.Of(text.Color), rotation, Vector2.Zero, scale);
+    }
+
+    static void Warm(QuadBatch batch, SpriteFontBase font, int stroke)
+    {
+        var none = Premultiplied.Of(default);
+        if (stroke > 0)
+        {
+            font.DrawText(batch, Counting, Away, none, 0f, Vector2.Zero, Vector2.One, effect: FontSystemEffect.Stroked, effectAmount: stroke);
+        }
+
+        font.DrawText(batch, Counting, Away, none, 0f, Vector2.Zero, Vector2.One);
+    }
+
+    static string CountingPairs()
+    {
+        const string digits = "0123456789";
+        const string signs = "+-x/:% ";
+        var text = new StringBuilder();
+        foreach (var a in digits)
+        {
+            foreach (var b in digits)
+            {
+                text.Append(a).Append(b);
+            }
+
+            foreach (var sign in signs)
+            {
+                text.Append(a).Append(sign).Append(a);
+            }
+        }
+
+        return text.ToString();
     }
 
     void Load(FontFace face, string file, IResourceFiles files, IErrorSink errors)
