@@ -300,12 +300,7 @@ public sealed partial class SceneGame : Component
     void PrepareChestTexts()
     {
         var texts = Game.Player.ChestTexts;
-        var levels = Game.ArrayLevels;
-        for (var i = 0; i < levels.Count; i++)
-        {
-            texts.PrepareLevel(levels[i]);
-        }
-
+        texts.PrepareContent(Game.ArrayLevels);
         var level = Game.CurrentLevel.CurrentDataLevel;
         texts.PrepareLevel(level);
         if (Game.GetDataLevel(level.Level + 1) is { } next)

@@ -16,6 +16,7 @@ public sealed class ChestRecordTexts
     readonly List<string> _dataKeys = new(KeptIndexes);
     readonly Dictionary<(int Level, float Percent), string> _levels = [];
     readonly Dictionary<(string Location, Chars Enemy, int Score), string> _tasks = [];
+    bool _contentPrepared;
 
     /// <summary>Queue places whose keys are made at once; a longer queue makes the rest as it grows.</summary>
     const int KeptIndexes = 64;
@@ -50,6 +51,22 @@ public sealed class ChestRecordTexts
         }
 
         return text;
+    }
+
+    /// <summary>Makes the texts of every content level's chests, once: the content does not change while the game runs.</summary>
+    public void PrepareContent(IReadOnlyList<DataLevel> levels)
+    {
+        if (_contentPrepared)
+        {
+            return;
+        }
+
+        for (var i = 0; i < levels.Count; i++)
+        {
+            PrepareLevel(levels[i]);
+        }
+
+        _contentPrepared = true;
     }
 
     /// <summary>Makes the texts of a level's chests ahead of the towers that carry them.</summary>
