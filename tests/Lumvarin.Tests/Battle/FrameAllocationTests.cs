@@ -64,14 +64,7 @@ public sealed class FrameAllocationTests
 
         Frames(duel.Game, picture, 30);
         var coins = duel.Player.Coins;
-        var enemy = duel.Scene.Enemies[0];
-        var hold = Aim.Best(Aim.Predict(duel.Scene.itemPlayer, enemy));
-        duel.Press();
-        var allocated = Frames(duel.Game, picture, hold);
-        duel.Release();
-        allocated = Math.Max(allocated, FramesUntil(duel, picture, () => duel.State == GameState.TONEXT));
-        Assert.Equal(CharState.DEAD, enemy.charState);
-        allocated = Math.Max(allocated, FramesUntil(duel, picture, () => duel.State == GameState.GAME));
+        var allocated = Kill(duel, picture);
         var counter = PanelCoins.Instance!.Text_Coins;
         allocated = Math.Max(allocated, FramesUntil(duel, picture, () => counter.Text == duel.Player.Coins.ToString(CultureInfo.InvariantCulture)));
 
